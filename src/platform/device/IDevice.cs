@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Brantle.Platform;
+
+/// <summary>What only the host can do or know about the machine.</summary>
+public interface IDevice
+{
+    /// <summary>The user's language and, where known, region.</summary>
+    CultureInfo Locale { get; }
+
+    float Dpi { get; }
+
+    void CopyText(string text);
+
+    /// <summary>Shows an address in the system's browser; false when that failed.</summary>
+    bool OpenInBrowser(Uri address);
+
+    void Vibrate();
+}

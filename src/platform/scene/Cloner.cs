@@ -1,0 +1,103 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Brantle.Platform;
+
+/// <summary>Makes one deep copy of a subtree, in which references to the subtree point at the copies.</summary>
+sealed class Cloner
+{
+    const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
+    static readonly ConcurrentDictionary<Type, bool> RecordTypes = new();
+
+    readonly Dictionary<SceneItem, SceneItem> _copies = [];
+
+    /// <summary>The copy is outside the scene, so none of its components has been created yet.</summary>
+    public static SceneObject Copy(SceneObject original)
+    {
+        var cloner = new Cloner();
+        var copy = cloner.CopyStructure(original);
+        foreach (var (from, to) in cloner._copies)
+        {
+            if (from is Component) cloner.CopyFields(from, to);
+        }
+        return copy;
+    }
+
+    public SceneItem Repoint(SceneItem item) => _copies.GetValueOrDefault(item, item);
+
+    SceneObject CopyStructure(SceneObject original)
+    {
+        var copy = new SceneObject(original.Name)
+        {
+            Tag = original.Tag,
+            Layer = original.Layer,
+            Depth = original.Depth,
+            Alpha = original.Alpha,
+            Active = original.Active,
+            LocalPosition = original.LocalPosition,
+            LocalAngle = original.LocalAngle,
+            LocalScale = original.LocalScale,
+            TurnX = original.TurnX,
+        };
+        _copies[original] = copy;
+        foreach (var component in original.ComponentList)
+        {
+            if (component.IsDoomed) continue;
+            var fresh = (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
+            _copies[component] = fresh;
+            copy.Attach(fresh);
+        }
+        foreach (var child in original.ChildList)
+        {
+            if (!child.IsDoomed) CopyStructure(child).LinkCopy(copy);
+        }
+        return copy;
+    }
+
+    object CopyFields(object from, object to)
+    {
+        foreach (var field in FieldsByType.GetOrAdd(from.GetType(), CopiedFields)) field.SetValue(to, CopyValue(field.GetValue(from)));
+        return to;
+    }
+
+    object? CopyValue(object? value) => value switch
+    {
+        null or string or ValueType => value,
+        SceneItem item => Repoint(item),
+        HookBase hook => hook.CopyWiring(this),
+        Array array => CopyItems((Array)array.Clone()),
+        IList list when IsList(list.GetType()) => CopyItems((IList)Activator.CreateInstance(list.GetType(), [list])!),
+        _ when IsRecord(value.GetType()) => CopyFields(value, Activator.CreateInstance(value.GetType(), nonPublic: true)!),
+        _ => value,
+    };
+
+    IList CopyItems(IList items)
+    {
+        for (var i = 0; i < items.Count; i++) items[i] = CopyValue(items[i]);
+        return items;
+    }
+
+    static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+
+    static bool IsRecord(Type type) => RecordTypes.GetOrAdd(type, static type => type.IsDefined(typeof(CopiedAttribute)));
+
+    static FieldInfo[] CopiedFields(Type type) =>
+        type == typeof(object) ? [] : [.. CopiedFields(type.BaseType!), .. type.GetFields(OwnMembers).Where(IsCopied)];
+
+    static bool IsCopied(FieldInfo field)
+    {
+        if (field.IsDefined(typeof(CopiedAttribute))) return true;
+
+        // A callback or a routine belongs to the run of the original and would go on acting on it.
+        if (field.FieldType.IsAssignableTo(typeof(Delegate)) || field.FieldType == typeof(Routine)) return false;
+        if (field.IsDefined(typeof(NotCopiedAttribute))) return false;
+        if (field.IsPublic) return true;
+
+        var backsProperty = field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : null;
+        var property = backsProperty is null ? null : field.DeclaringType!.GetProperty(backsProperty, OwnMembers);
+        return property?.SetMethod is { IsPublic: true };
+    }
+}
