@@ -1,0 +1,4 @@
+namespace Brantle.Platform;
+
+/// <summary>The raw material of a <see cref="Tone"/>.</summary>
+public enum Wave { Sine, Triangle, Square, Saw, Pluck, Noise }
