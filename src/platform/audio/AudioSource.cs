@@ -32,7 +32,8 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        if (Clip is not null && Enabled && !IsGone && Object.ActiveInScene) _voice = Engine.Current.Mixer.Start(Clip, Volume, Loop);
+        if (Clip is not null && Enabled && !IsGone && Object.ActiveInScene)
+            _voice = Engine.Current.Mixer.Start(Clip, Volume, Loop);
     }
 
     public void Stop()

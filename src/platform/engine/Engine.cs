@@ -23,6 +23,7 @@ public sealed class Engine : IDisposable
     public static Engine Current => Ambient.Value ?? throw new InvalidOperationException("No game has been launched.");
 
     public EngineOptions Options { get; }
+    public Mixer Mixer { get; } = new();
 
     /// <summary>The frames a second that the game asks of its host.</summary>
     public int FrameRate { get; set; } = 60;
@@ -91,7 +92,7 @@ public sealed class Engine : IDisposable
     void AnnounceSuspension()
     {
         if (_wasSuspended == IsSuspended) return;
-        _wasSuspended = IsSuspended;
+        _wasSuspended = Mixer.Held = IsSuspended;
         foreach (var component in Scenes.FindAll<Component>()) component.Call(_wasSuspended ? Phase.Suspend : Phase.Resume);
     }
 }

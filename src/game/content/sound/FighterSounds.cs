@@ -33,6 +33,7 @@ static class FighterSounds
         Effect("item_health", Normal,
             [.. Marimba.Run("F5 A5 C6 F6", 0.07f), Sine(350, 0.4f).To(700).Swell().Gain(0.35f)], echo: 0.2f),
         Effect("item_freeze", Soft,
-            [.. Glass.Run("B6 F#6 A6 E6 F#6 B5", 0.05f), Noise(0.55f).BandPass(5000, 1800, 3).Swell(0.2f).Gain(0.4f)], echo: 0.25f),
+            [.. Glass.Run("B6 F#6 A6 E6 F#6 B5", 0.05f), Noise(0.55f).BandPass(5000, 1800, 3).Swell(0.2f).Gain(0.4f)],
+            echo: 0.25f),
     ];
 }

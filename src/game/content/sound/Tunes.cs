@@ -7,7 +7,8 @@ static class Tunes
 {
     const float Echo = 0.16f;
 
-    public static AudioClip[] Create() => [Clip("background", Home()), Clip("bg_playing", Endless()), Clip("bg_level", Campaign())];
+    public static AudioClip[] Create() =>
+        [Clip("background", Home()), Clip("bg_playing", Endless()), Clip("bg_level", Campaign())];
 
     static AudioClip Clip(string name, Tune tune) => Synth.Loop(name, Loudness.Music, tune.Length, tune.Tones, Echo);
 

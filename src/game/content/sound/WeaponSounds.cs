@@ -35,7 +35,8 @@ static class WeaponSounds
         Effect("laser", Soft, [Square(1500, 0.24f).To(240).LowPass(3200, 900), Sine(760, 0.24f).To(120).Gain(0.7f)], echo: 0.18f),
         Effect("web_shot", Soft, [Noise(0.17f).BandPass(900, 3600, 5).Swell(0.15f), Sine(320, 0.14f).To(1100).Gain(0.5f)]),
         Effect("magic", Soft,
-            [.. Glass.Run("D6 E6 G#6 B6", 0.045f), Sine(440, 0.4f).To(990).Vibrato(16, 0.03f).Swell(0.3f).Gain(0.6f)], echo: 0.3f),
+            [.. Glass.Run("D6 E6 G#6 B6", 0.045f), Sine(440, 0.4f).To(990).Vibrato(16, 0.03f).Swell(0.3f).Gain(0.6f)],
+            echo: 0.3f),
     ];
 
     static Tone Whoosh(float duration, float from, float to) => Noise(duration).BandPass(from, to, resonance: 2.5f).Swell(0.25f);

@@ -36,7 +36,7 @@ public sealed record Tone(Wave Wave, float Pitch, float Duration)
     /// <summary>Slides to another pitch over the length of the tone.</summary>
     public Tone To(float pitch) => this with { Glide = pitch / Pitch };
 
-    /// <summary>Rises over <paramref name="attack"/>, sinks toward <paramref name="sustain"/> and rings on past its end.</summary>
+    /// <summary>Rises over the attack, sinks toward the sustain level, and rings on past its end for the release.</summary>
     public Tone Shape(float attack, float decay, float sustain, float release) =>
         this with { Attack = attack, Decay = decay, Sustain = sustain, Release = release };
 
@@ -53,12 +53,13 @@ public sealed record Tone(Wave Wave, float Pitch, float Duration)
     /// <summary>Modulates the wave as a struck thing rings: whole ratios sound like wood, others like metal or glass.</summary>
     public Tone Ring(float ratio, float depth) => this with { Overtone = (ratio, depth) };
 
-    public Tone LowPass(float from, float? to = null) => this with { Filter = new(false, from, to ?? from, Filter.FlatResonance) };
+    public Tone LowPass(float from, float? to = null) =>
+        this with { Filter = new(false, from, to ?? from, Filter.FlatResonance) };
 
     public Tone BandPass(float from, float? to = null, float resonance = 1.5f) =>
         this with { Filter = new(true, from, to ?? from, resonance) };
 
-    /// <summary>Plays a run of notes (see <see cref="Notation"/>) with this tone, one step after another from its start.</summary>
+    /// <summary>Plays a run of notes (see <see cref="Notation"/>) with this tone, step by step from its start.</summary>
     public IEnumerable<Tone> Run(string notes, float step) =>
         Notation.Steps(notes).Select(note => Playing(Notation.Key(note.Symbol), Start + note.Index * step, note.Count * step));
 
