@@ -1,0 +1,23 @@
+namespace Brantle.Platform;
+
+/// <summary>What every writer of the data folder needs.</summary>
+public static class Files
+{
+    /// <summary>Whether an exception is the file system saying no, rather than a fault in our own code.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Gives a file new content in one step: a reader, or the next launch, sees all of the old or all of the new.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> content, bool waitForDisk = false)
+    {
+        var draft = $"{path}.tmp";
+        MakeFolderFor(path);
+        using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
+        {
+            RandomAccess.Write(file, content, 0);
+            if (waitForDisk) RandomAccess.FlushToDisk(file);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    internal static void MakeFolderFor(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+}

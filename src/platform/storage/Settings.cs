@@ -1,0 +1,45 @@
+namespace Brantle.Platform;
+
+/// <summary>The launch's <see cref="SettingsStore"/>. A missing key, or a value of another type, reads as the fallback.</summary>
+public static class Settings
+{
+    static readonly PerLaunch<SettingsStore> Store = new(() => new(Engine.Current.Options.DataFolder));
+
+    public static int GetInt(string key, int fallback = 0) => Store.Value.Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.Value.Set(key, value);
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Value.Get(key, fallback);
+
+    public static void SetFloat(string key, float value) => Store.Value.Set(key, value);
+
+    public static string GetString(string key, string fallback = "") => Store.Value.Get(key, fallback);
+
+    public static void SetString(string key, string value) => Store.Value.Set(key, value);
+
+    public static bool Has(string key) => Store.Value.Has(key);
+
+    public static void Delete(string key) => Store.Value.Delete(key);
+
+    public static void DeleteAll() => Store.Value.DeleteAll();
+
+    /// <inheritdoc cref="SettingsStore.Flush"/>
+    public static void Flush() => Store.Value.Flush();
+
+    /// <summary>Sets a value and flushes.</summary>
+    public static void Save(string key, int value)
+    {
+        SetInt(key, value);
+        Flush();
+    }
+
+    /// <summary>Sets a flag as 1 or 0 and flushes.</summary>
+    public static void Save(string key, bool value) => Save(key, value ? 1 : 0);
+
+    /// <summary>Sets a value and flushes.</summary>
+    public static void Save(string key, string value)
+    {
+        SetString(key, value);
+        Flush();
+    }
+}
