@@ -1,0 +1,45 @@
+namespace Brantle.Platform;
+
+/// <summary>Where a ray met a collider. A ray that starts inside one meets it at once.</summary>
+public readonly record struct RayHit(Collider Collider, Vector2 Point, Vector2 Normal, float Distance);
+
+/// <summary>Gravity, layers and searches of the world. Searches find triggers too, and see objects where they are now.</summary>
+public static class Physics
+{
+    /// <summary>The mask that holds every layer; a mask has bit n set for layer n.</summary>
+    public const int AllLayers = ~0;
+
+    public static Vector2 Gravity => new(0, -230);
+
+    /// <summary>The number of a named layer, or -1.</summary>
+    public static int Layer(string name) => Simulation.Current.Layers.NumberOf(name);
+
+    public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int mask = AllLayers) =>
+        RaycastAll(origin, direction, distance, mask) is [var nearest, ..] ? nearest : null;
+
+    /// <summary>One hit for each collider along a ray, nearest first.</summary>
+    public static List<RayHit> RaycastAll(
+        Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int mask = AllLayers)
+    {
+        direction = direction.Unit();
+        List<RayHit> hits = [];
+        foreach (var collider in Colliders(mask))
+        {
+            if (collider.Outline.Cast(origin, direction) is var (reach, normal) && reach <= distance)
+                hits.Add(new(collider, origin + direction * reach, normal, reach));
+        }
+        return [.. hits.OrderBy(hit => hit.Distance)];
+    }
+
+    public static RayHit? Linecast(Vector2 from, Vector2 to, int mask = AllLayers) =>
+        Raycast(from, to - from, Vector2.Distance(from, to), mask);
+
+    public static List<RayHit> LinecastAll(Vector2 from, Vector2 to, int mask = AllLayers) =>
+        RaycastAll(from, to - from, Vector2.Distance(from, to), mask);
+
+    public static List<Collider> OverlapCircle(Vector2 center, float radius, int mask = AllLayers) =>
+        [.. Colliders(mask).Where(collider => collider.Outline.DistanceTo(center) <= radius)];
+
+    static IEnumerable<Collider> Colliders(int mask) =>
+        Simulation.Current.Colliders.Where(collider => collider.IsInWorld && (mask >> collider.Object.Layer & 1) != 0);
+}

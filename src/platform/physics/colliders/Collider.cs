@@ -1,0 +1,120 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Brantle.Platform;
+
+/// <summary>A shape that follows its object. It belongs to the nearest body at or above it; with none, it is immovable.</summary>
+public abstract class Collider : PhysicsPart
+{
+    readonly List<Fixture> _fixtures = [];
+    HashSet<Collider>? _ignored;
+    Build? _build;
+
+    // A collider that physics does not move rides on a body of its own, so that a clip can pose it without a rebuild.
+    NativeBody? _carrier;
+    Pose _carrierPose;
+
+    /// <summary>The shape's centre in the object's space.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>A trigger stops nothing; it only reports what overlaps it.</summary>
+    public bool IsTrigger { get; set; }
+
+    public PhysicsMaterial? Material { get; set; }
+
+    public Body? Body => Object.Above<Body>();
+
+    /// <summary>The upright rectangle in the world that holds the shape.</summary>
+    public Area Bounds => Outline.Bounds;
+
+    internal override bool IsInWorld => IsRunning && Body is null or { IsInWorld: true };
+
+    internal Outline Outline
+    {
+        get
+        {
+            var matrix = Object.LocalToWorld;
+            Vector2 x = new(matrix.M11, matrix.M12), y = new(matrix.M21, matrix.M22);
+            return Trace(Object.ToWorld(Offset), x == default ? Vector2.UnitX : x.Unit(), new(x.Length(), y.Length()));
+        }
+    }
+
+    /// <summary>Whether the collider takes part in the current step.</summary>
+    internal bool Present { get; private set; }
+
+    /// <summary>Its body, if the current step may move that.</summary>
+    internal Body? Mover { get; private set; }
+
+    /// <summary>Where the shape was when the current step began.</summary>
+    internal Outline Start { get; private set; }
+
+    /// <summary>Lets this collider and another pass through each other from now on.</summary>
+    public void Ignore(Collider other)
+    {
+        if (other == this || !(_ignored ??= []).Add(other)) return;
+        _build = null;
+        other.Ignore(this);
+    }
+
+    private protected abstract Outline Trace(Vector2 center, Vector2 axis, Vector2 scale);
+
+    private protected sealed override void Enrol(Simulation simulation) => simulation.Colliders.Add(this);
+
+    internal bool Ignores(Collider other) => _ignored is not null && _ignored.Contains(other);
+
+    internal override void Release(World world)
+    {
+        var body = Body;
+        Present = IsRunning && body is null or { IsInWorld: true };
+        var mover = Present && body is { Moves: true } ? body : null;
+        if (!Present || IsTrigger || mover != Mover) Dismantle();
+        Mover = mover;
+        if (_carrier is null || (Present && !IsTrigger && mover is null)) return;
+        world.Remove(_carrier);
+        _carrier = null;
+    }
+
+    /// <summary>Brings the solid shape up to date, which costs a rebuild only if it changed against what carries it.</summary>
+    internal void Follow(World world)
+    {
+        if (!Present) return;
+        Start = Outline;
+        if (IsTrigger) return;
+
+        var host = Mover?.Native ?? Carry(world);
+        var build = new Build(Start.Within(Mover?.Pose ?? _carrierPose), Object.Layer, Material ?? PhysicsMaterial.Default);
+        if (_build is { } built && built.Matches(build)) return;
+        Dismantle();
+        _build = build;
+        foreach (var shape in build.Outline.ToShapes())
+        {
+            var fixture = new Fixture(shape) { Tag = this, Friction = build.Material.Friction, Restitution = build.Material.Bounciness };
+            host.Add(fixture);
+            _fixtures.Add(fixture);
+        }
+        Mover?.Reweigh();
+    }
+
+    NativeBody Carry(World world)
+    {
+        var pose = new Pose(Start.Center, Start.Axis.Angle());
+        if (_carrier is not null && pose.IsNear(_carrierPose)) return _carrier;
+        _carrierPose = pose;
+        if (_carrier is null) _carrier = world.CreateFollower(pose);
+        else _carrier.MoveTo(pose);
+        return _carrier;
+    }
+
+    void Dismantle()
+    {
+        _build = null;
+        if (_fixtures.Count == 0) return;
+        foreach (var fixture in _fixtures) fixture.Body.Remove(fixture);
+        _fixtures.Clear();
+        Mover?.Reweigh();
+    }
+
+    readonly record struct Build(Outline Outline, int Layer, PhysicsMaterial Material)
+    {
+        public bool Matches(Build other) => Layer == other.Layer && Material == other.Material && Outline.IsNear(other.Outline);
+    }
+}

@@ -1,0 +1,142 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using NativeContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
+
+namespace Brantle.Platform;
+
+/// <summary>A launch's physical world. A step reads the scene, solves, writes the scene and only then tells the game.</summary>
+sealed class Simulation
+{
+    // A little less than the thinnest thing that must not slip through a trigger.
+    const float SweepStride = 3;
+    const int MostSweepStrides = 64;
+
+    static readonly PerLaunch<Simulation> Instance = new(() => new());
+
+    readonly World _world = new(NativeVector.Zero);
+    readonly NativeBody _ground;
+    readonly List<Body> _moving = [];
+    readonly List<(Collider Collider, Outline End, Area Swept)> _paths = [];
+    readonly Touches _touches = new();
+
+    // A ragdoll is a long chain with light links, which needs more passes than loose bodies do.
+    SolverIterations _iterations = new()
+    {
+        VelocityIterations = 16,
+        PositionIterations = 12,
+        TOIVelocityIterations = 8,
+        TOIPositionIterations = 20,
+        AutoClearForces = true,
+    };
+
+    Simulation()
+    {
+        _ground = _world.CreateBody();
+        _world.ContactManager.ContactFilter = (a, b) => Meet((Collider)a.Tag, (Collider)b.Tag);
+        _world.ContactManager.PreSolve = NoteCollision;
+    }
+
+    public static Simulation Current => Instance.Value;
+
+    public LayerMatrix Layers { get; } = Assets.Load<LayerMatrix>(LayerMatrix.AssetName) ?? LayerMatrix.Open;
+    public List<Body> Bodies { get; } = [];
+    public List<Collider> Colliders { get; } = [];
+    public List<Joint> Joints { get; } = [];
+
+    public void Step()
+    {
+        ReadScene();
+        if (_moving.Count > 0)
+        {
+            _world.Step(Time.Step, ref _iterations);
+            foreach (var body in _moving) body.EndStep();
+            SweepTriggers();
+        }
+        _touches.Deliver();
+        BreakJoints();
+    }
+
+    void ReadScene()
+    {
+        Release(Joints);
+        Release(Colliders);
+        Release(Bodies);
+        foreach (var body in Bodies) body.Follow(_world);
+        foreach (var collider in Colliders) collider.Follow(_world);
+        foreach (var joint in Joints) joint.Follow(_world, _ground);
+
+        // Parents come first, since placing one drags along the bodies below it.
+        _moving.Clear();
+        foreach (var body in Bodies)
+        {
+            body.BeginStep();
+            if (!body.IsInWorld || !body.Moves) continue;
+            var place = _moving.Count;
+            while (place > 0 && _moving[place - 1].Depth > body.Depth) place--;
+            _moving.Insert(place, body);
+        }
+    }
+
+    void Release<T>(List<T> parts) where T : PhysicsPart
+    {
+        foreach (var part in parts) part.Release(_world);
+        parts.RemoveAll(static part => !(part.Listed = part.IsRunning));
+    }
+
+    bool Meet(Collider a, Collider b) => Layers.Meet(a.Object.Layer, b.Object.Layer) && !a.Ignores(b);
+
+    void NoteCollision(NativeContact contact, ref Manifold previous)
+    {
+        var (own, other) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+        contact.GetWorldManifold(out var normal, out var points);
+        var velocity = (other.Mover?.ApproachVelocity ?? default) - (own.Mover?.ApproachVelocity ?? default);
+        _touches.Note(new(own, other, points[0].ToUnits(), new(-normal.X, -normal.Y), velocity), isTrigger: false);
+    }
+
+    // The solver tests its sensors only where a step ends, which a fast projectile may have leapt clean over.
+    void SweepTriggers()
+    {
+        _paths.Clear();
+        foreach (var collider in Colliders)
+        {
+            if (!collider.Present) continue;
+            var end = collider.Mover is null ? collider.Start : collider.Outline;
+            var (from, to) = (collider.Start.Bounds, end.Bounds);
+            _paths.Add((collider, end, new(Vector2.Min(from.Min, to.Min), Vector2.Max(from.Max, to.Max))));
+        }
+        for (var i = 0; i < _paths.Count; i++)
+        {
+            var (trigger, triggerEnd, triggerSwept) = _paths[i];
+            for (var j = 0; j < _paths.Count && trigger.IsTrigger; j++)
+            {
+                var (other, otherEnd, otherSwept) = _paths[j];
+                if ((other.IsTrigger && j <= i) || trigger.Mover == other.Mover || !triggerSwept.Overlaps(otherSwept)) continue;
+                var travel = otherEnd.Center - other.Start.Center - (triggerEnd.Center - trigger.Start.Center);
+                if (Meet(trigger, other) && Crossed(triggerEnd, otherEnd, travel))
+                    _touches.Note(new() { Own = trigger, Other = other }, isTrigger: true);
+            }
+        }
+    }
+
+    static bool Crossed(Outline trigger, Outline arrived, Vector2 travel)
+    {
+        var strides = Math.Min(1 + (int)(travel.Length() / SweepStride), MostSweepStrides);
+        for (var back = 0; back < strides; back++)
+        {
+            if (trigger.Overlaps(arrived with { Center = arrived.Center - travel * back / strides })) return true;
+        }
+        return false;
+    }
+
+    void BreakJoints()
+    {
+        // A listener may add joints.
+        for (var i = 0; i < Joints.Count; i++)
+        {
+            var joint = Joints[i];
+            if (!joint.IsOverloaded || !joint.IsInWorld) continue;
+            Touches.Tell<IJointListener, Joint>(joint.Object, joint, static (listener, broken) => listener.OnJointBreak(broken));
+            joint.Remove();
+        }
+    }
+}
