@@ -68,6 +68,7 @@ public sealed class Engine : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Life.Run(Phase.PhysicsStep);
+            Simulation.Current.Step();
         }
         Life.Run(Phase.Update);
         Scheduler.RunFrame();
