@@ -1,0 +1,67 @@
+namespace Brantle.Game;
+
+public static partial class ShopArmorList
+{
+    /// <summary>One armor. A price or a number of videos of 0 means that it cannot be had that way.</summary>
+    public sealed class Armor
+    {
+        public int index;
+        public string ID = "";
+        public string name = "";
+        public string resourcesImage = "";
+        public string animationImage = "";
+        public string SkillDescription = "";
+        public float boostHealth;
+
+        /// <summary>For how many seconds after its grant the armor is owned.</summary>
+        public float expiryTime;
+
+        public int price;
+        public int DiamondPrice;
+        public int video;
+
+        ArmorPref? _pref;
+
+        public ArmorPref pref => _pref ??= new(ID + "pref");
+
+        /// <summary>A stickman dressed in this armor, from which a fighter copies its parts.</summary>
+        public SceneObject? template => Template.Find(getTemplateResourcesName());
+
+        public bool isHasBought() => pref.getUsedTime() < expiryTime;
+
+        public Sprite? getImage() => Assets.Load<Sprite>(resourcesImage);
+
+        public SceneObject? getAnimationImage() => Template.Find(animationImage);
+
+        public string getTemplateResourcesName() => "Stickman_" + ID;
+    }
+
+    /// <summary>What is stored about one armor: when it was granted, and the videos watched toward it.</summary>
+    public sealed class ArmorPref(string key)
+    {
+        const long Never = -1;
+        const float MillisecondsPerSecond = 1000;
+
+        public readonly string key = key;
+
+        long GrantedAt => Digits.Read(Settings.GetString(key), Never);
+        string AdsKey => key + "_ads";
+        string TrialKey => key + "_trial";
+
+        public void buy() => Settings.Save(key, Digits.Of(LocalClock.Milliseconds));
+
+        /// <summary>Seconds since the grant. A clock that was set back before it counts as long expired.</summary>
+        public float getUsedTime() =>
+            LocalClock.Milliseconds - GrantedAt is >= 0 and var used ? (float)((double)used / MillisecondsPerSecond) : long.MaxValue;
+
+        public float getBuyTime() => GrantedAt / MillisecondsPerSecond;
+
+        public int getAds() => Settings.GetInt(AdsKey);
+
+        public void addAds(int add) => Settings.Save(AdsKey, getAds() + add);
+
+        public int getTrialTimes() => Settings.GetInt(TrialKey);
+
+        public void setTrialTimes(int times) => Settings.Save(TrialKey, times);
+    }
+}
