@@ -17,6 +17,8 @@ public sealed class Engine : IDisposable
         Life = new(this);
         Scheduler = new(this);
         Stage = new(this);
+        Display = new(this);
+        Input = new(this);
     }
 
     /// <summary>The launch that the calling code belongs to.</summary>
@@ -24,6 +26,9 @@ public sealed class Engine : IDisposable
 
     public EngineOptions Options { get; }
     public Mixer Mixer { get; } = new();
+
+    public Display Display { get; }
+    public InputQueue Input { get; }
 
     /// <summary>The frames a second that the game asks of its host.</summary>
     public int FrameRate { get; set; } = 60;
@@ -70,6 +75,7 @@ public sealed class Engine : IDisposable
             Life.Run(Phase.PhysicsStep);
             Simulation.Current.Step();
         }
+        Input.Deliver();
         Life.Run(Phase.Update);
         Scheduler.RunFrame();
         Life.Run(Phase.Animate);

@@ -31,6 +31,20 @@ public sealed partial class SceneObject
         set { field = value; Moved(); }
     } = Vector2.One;
 
+    /// <summary>A passing growth or squeeze on top of <see cref="LocalScale"/>, so that a flourish never undoes a mirroring.</summary>
+    public float Swell
+    {
+        get;
+        set { field = value; Moved(); }
+    } = 1;
+
+    /// <summary>Like <see cref="Swell"/>, for a button under the pointer.</summary>
+    internal float HoverSwell
+    {
+        get;
+        set { field = value; Moved(); }
+    } = 1;
+
     /// <summary>The turn about the horizontal axis, as of a card that is flipped: at 90 degrees it is seen edge-on.</summary>
     public float TurnX
     {
@@ -65,9 +79,10 @@ public sealed partial class SceneObject
             if (!_moved) return _toWorld;
             var x = LocalAngle == 0 ? Vector2.UnitX : Maths.Direction(LocalAngle);
             var flatten = TurnX == 0 ? 1 : float.CosPi(TurnX / 180);
+            var scale = LocalScale * Swell * HoverSwell;
             _toWorld = new(
-                x.X * LocalScale.X, x.Y * LocalScale.X * flatten,
-                -x.Y * LocalScale.Y, x.X * LocalScale.Y * flatten,
+                x.X * scale.X, x.Y * scale.X * flatten,
+                -x.Y * scale.Y, x.X * scale.Y * flatten,
                 _localPosition.X, _localPosition.Y);
             if (Parent is not null) _toWorld *= Parent.LocalToWorld;
             _moved = false;

@@ -6,11 +6,9 @@ namespace Brantle.Platform;
 /// </summary>
 public sealed class UiRect : Component
 {
-    static readonly Vector2 Middle = new(0.5f);
-
-    [Copied] Vector2 _anchorMin = Middle;
-    [Copied] Vector2 _anchorMax = Middle;
-    [Copied] Vector2 _pivot = Middle;
+    [Copied] Vector2 _anchorMin = Anchor.Center;
+    [Copied] Vector2 _anchorMax = Anchor.Center;
+    [Copied] Vector2 _pivot = Anchor.Center;
     [Copied] Vector2 _anchoredPosition;
     [Copied] Vector2 _extraSize = new(100);
 

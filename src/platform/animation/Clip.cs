@@ -1,0 +1,38 @@
+namespace Brantle.Platform;
+
+/// <summary>What a track of a clip moves. X and Y are the anchored position where the object has a rectangle.</summary>
+public enum Channel { X, Y, Angle, Scale, ScaleX, ScaleY, Swell, TurnX, Alpha, Width, Height, Active }
+
+/// <summary>
+/// Curves for the objects at paths below whichever object plays the clip ("" is that object), and calls at set times.
+/// A clip is not changed once it is built, so any number of players can share it.
+/// </summary>
+public sealed class Clip(string name, float length)
+{
+    public string Name => name;
+    public float Length => length;
+    public bool Loops { get; init; }
+
+    /// <summary>Whether the curves are added to the pose of the layers below, rather than replacing it.</summary>
+    public bool Additive { get; init; }
+
+    /// <summary>The seconds over which the clip takes over from the pose that it finds.</summary>
+    public float FadeIn { get; init; }
+
+    internal List<(string Path, Channel Channel, Curve Curve)> Tracks { get; } = [];
+    internal List<(float Time, Action<SceneObject> Call)> Events { get; } = [];
+
+    /// <summary>Adds a track; key times are seconds. A track whose path leads nowhere is passed over.</summary>
+    public Clip Track(string path, Channel channel, params Keyframe[] keys)
+    {
+        Tracks.Add((path, channel, new(keys)));
+        return this;
+    }
+
+    /// <summary>Adds an event, which is given the object that plays the clip.</summary>
+    public Clip Event(float time, Action<SceneObject> call)
+    {
+        Events.Add((time, call));
+        return this;
+    }
+}

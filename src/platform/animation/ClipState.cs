@@ -1,0 +1,67 @@
+namespace Brantle.Platform;
+
+/// <summary>One clip on one object: where it stands and how it is played.</summary>
+public sealed class ClipState
+{
+    float _fadeLeft;
+
+    internal ClipState(string name, Clip clip, PoseMixer pose)
+    {
+        (Name, Clip) = (name, clip);
+        Slots = [.. clip.Tracks.Select(track => pose.SlotFor(track.Path, track.Channel))];
+    }
+
+    public string Name { get; }
+    public Clip Clip { get; }
+
+    /// <summary>Higher layers are laid over lower ones; one layer plays one clip at a time.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>At 0 the clip stays wherever it is scrubbed to.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>The clip's share against lower layers that move the same thing; where none does, it has its way.</summary>
+    public float Weight { get; set; } = 1;
+
+    public float Time { get; set; }
+
+    public float NormalizedTime
+    {
+        get => Clip.Length > 0 ? Time / Clip.Length : 0;
+        set => Time = value * Clip.Length;
+    }
+
+    public bool IsPlaying { get; private set; }
+
+    internal PoseMixer.Slot[] Slots { get; }
+
+    /// <summary>How far the clip has taken over from the pose that it found.</summary>
+    internal float Presence => _fadeLeft <= 0 ? 1 : Ease.Out.At(1 - _fadeLeft / Clip.FadeIn);
+
+    internal bool IsAtEnd => !Clip.Loops && Speed > 0 && Time >= Clip.Length;
+
+    internal void Start()
+    {
+        if (IsPlaying) return;
+        (IsPlaying, _fadeLeft) = (true, Clip.FadeIn);
+        foreach (var slot in Slots) slot.BeginFade();
+    }
+
+    internal void Stop() => (IsPlaying, Time) = (false, 0);
+
+    /// <summary>Moves on and raises the events passed; answers whether the clip's end was reached.</summary>
+    internal bool Advance(float seconds, SceneObject owner)
+    {
+        _fadeLeft -= seconds;
+        var (from, to) = (Time, Time + seconds * Speed);
+        if (to <= from) return false;
+
+        var reachedEnd = to >= Clip.Length;
+        Time = !reachedEnd ? to : Clip.Loops ? 0 : Clip.Length;
+        foreach (var (time, call) in Clip.Events)
+        {
+            if (time >= from && (time < to || reachedEnd)) call(owner);
+        }
+        return reachedEnd;
+    }
+}

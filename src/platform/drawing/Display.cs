@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Brantle.Platform;
+
+/// <summary>The picture of a launch: the window's size in pixels, how the stage is fitted into it, and the drawing.</summary>
+public sealed class Display
+{
+    // Outlines, shadows and round ends reach a little beyond their rectangles.
+    const float CullingMargin = 60;
+
+    static readonly SKColor Void = new(0x1c, 0x18, 0x33);
+
+    readonly DisplayList _list;
+    Painter? _painter;
+
+    internal Display(Engine engine) => _list = new(engine);
+
+    public int Width { get; private set; } = (int)Screen.Stage.Width;
+    public int Height { get; private set; } = (int)Screen.Stage.Height;
+
+    internal float PixelsPerUnit => Math.Min(Width / Screen.Stage.Width, Height / Screen.Stage.Height);
+    internal Area Visible => Area.Around(default, new Vector2(Width, Height) / PixelsPerUnit);
+
+    Matrix3x2 WorldToPixels => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, Width / 2f, Height / 2f);
+
+    public void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+
+    /// <summary>The point of the world under a pixel, counted from the window's upper-left corner.</summary>
+    public Vector2 ToWorld(Vector2 pixel) => new Vector2(pixel.X - Width / 2f, Height / 2f - pixel.Y) / PixelsPerUnit;
+
+    /// <summary>The topmost object that takes the pointer at a point of the world.</summary>
+    public SceneObject? ObjectAt(Vector2 point) => _list.ObjectAt(point);
+
+    public void Draw(SKCanvas canvas) => Draw(canvas, WorldToPixels);
+
+    /// <summary>A PNG file of a part of the world, or of the whole window, optionally enlarged.</summary>
+    public byte[] CapturePng(Area? part = null, float zoom = 1)
+    {
+        var (area, scale) = (part ?? Visible, PixelsPerUnit * zoom);
+        var (width, height) = ((int)MathF.Round(area.Width * scale), (int)MathF.Round(area.Height * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height)));
+        Draw(surface.Canvas, new(scale, 0, 0, -scale, -area.Min.X * scale, area.Max.Y * scale));
+        using var image = surface.Snapshot();
+        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
+
+    void Draw(SKCanvas canvas, Matrix3x2 worldToPixels)
+    {
+        var painter = _painter ??= new();
+        painter.Begin(canvas, worldToPixels);
+        canvas.Clear(Void);
+        var visible = Visible;
+        foreach (ref readonly var item in _list.Build())
+        {
+            var graphic = item.Graphic;
+            if (item.Alpha * graphic.Color.A <= 0) continue;
+            var window = (item.Clip ?? visible).Inset(-CullingMargin);
+            if (graphic.StaysInRect && !graphic.Rect.WorldArea.Overlaps(window)) continue;
+
+            var saved = canvas.SaveCount;
+            if (item.Clip is { } clip)
+            {
+                painter.Space = Matrix3x2.Identity;
+                painter.BeginClip(clip);
+            }
+            Draw(painter, graphic, item.Alpha);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    static void Draw(Painter painter, Graphic graphic, float alpha)
+    {
+        painter.Space = graphic.StaysInRect ? graphic.Object.LocalToWorld : Matrix3x2.Identity;
+        painter.Tint = graphic.Color.WithAlpha(graphic.Color.A * alpha);
+        try
+        {
+            graphic.Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            graphic.Enabled = false;
+        }
+    }
+}

@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Brantle.Platform;
+
+/// <summary>Draws anti-aliased shapes in the space of the graphic being drawn, y up. Every colour is multiplied by the tint.</summary>
+public sealed class Painter
+{
+    const int MostTintFilters = 256;
+
+    readonly SKPaint _fill = new() { IsAntialias = true };
+    readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint _picture = new();
+    readonly SKPathBuilder _path = new();
+    readonly Dictionary<SKColor, SKColorFilter> _tintFilters = [];
+    SKCanvas _canvas = null!;
+    Matrix3x2 _worldToPixels;
+
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>From the space in which shapes are given to the world.</summary>
+    public Matrix3x2 Space
+    {
+        get;
+        set
+        {
+            field = value;
+            var m = value * _worldToPixels;
+            _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        }
+    }
+
+    internal float PixelsPerUnit => _worldToPixels.M11;
+
+    public void Box(Area area, Color color, float radius = 0) => _canvas.DrawRoundRect(ToSkia(area), radius, radius, Fill(color));
+
+    /// <summary>A box's outline, centred on its edge.</summary>
+    public void Outline(Area area, Color color, float radius, float width) =>
+        _canvas.DrawRoundRect(ToSkia(area), radius, radius, Stroke(color, width));
+
+    /// <summary>A box whose short sides are half circles.</summary>
+    public void Pill(Area area, Color color) => Box(area, color, Math.Min(area.Width, area.Height) / 2);
+
+    public void Circle(Vector2 center, float radius, Color color) => _canvas.DrawCircle(center.X, center.Y, radius, Fill(color));
+
+    public void Line(Vector2 from, Vector2 to, float width, Color color, bool roundEnds = true) =>
+        _canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width, roundEnds));
+
+    public void Polygon(ReadOnlySpan<Vector2> corners, Color color)
+    {
+        using var path = Close(corners);
+        _canvas.DrawPath(path, Fill(color));
+    }
+
+    /// <summary>Limits drawing to a box until <see cref="EndClip"/>.</summary>
+    public void BeginClip(Area area, float radius = 0)
+    {
+        _canvas.Save();
+        if (radius == 0)
+        {
+            _canvas.ClipRect(ToSkia(area));
+            return;
+        }
+        using var rounded = new SKRoundRect(ToSkia(area), radius);
+        _canvas.ClipRoundRect(rounded, antialias: true);
+    }
+
+    public void EndClip() => _canvas.Restore();
+
+    internal void Begin(SKCanvas canvas, Matrix3x2 worldToPixels) => (_canvas, _worldToPixels) = (canvas, worldToPixels);
+
+    internal void BeginClip(ReadOnlySpan<Vector2> corners)
+    {
+        using var path = Close(corners);
+        _canvas.Save();
+        _canvas.ClipPath(path, antialias: true);
+    }
+
+    internal void Picture(SKImage image, Area area)
+    {
+        var tint = ToSkia(Tint);
+        _picture.Color = SKColors.White.WithAlpha(tint.Alpha);
+        _picture.ColorFilter = TintFilter(tint.WithAlpha(byte.MaxValue));
+        _canvas.Scale(1, -1);
+        var upright = new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
+        _canvas.DrawImage(image, upright, new SKSamplingOptions(SKFilterMode.Linear), _picture);
+        _canvas.Scale(1, -1);
+    }
+
+    /// <summary>Draws letters from the left end of their baseline: their outline when it has a width, else their fill.</summary>
+    internal void Letters(SKTextBlob letters, Vector2 start, Color color, float outline = 0)
+    {
+        _canvas.Scale(1, -1);
+        _canvas.DrawText(letters, start.X, -start.Y, outline > 0 ? Stroke(color, outline * 2) : Fill(color));
+        _canvas.Scale(1, -1);
+    }
+
+    SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White) return null;
+        if (_tintFilters.TryGetValue(tint, out var filter)) return filter;
+        if (_tintFilters.Count >= MostTintFilters) _tintFilters.Clear();
+        return _tintFilters[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    SKPath Close(ReadOnlySpan<Vector2> corners)
+    {
+        _path.MoveTo(corners[0].X, corners[0].Y);
+        foreach (var corner in corners[1..]) _path.LineTo(corner.X, corner.Y);
+        _path.Close();
+        return _path.Detach();
+    }
+
+    SKPaint Fill(Color color)
+    {
+        _fill.Color = ToSkia(color * Tint);
+        return _fill;
+    }
+
+    SKPaint Stroke(Color color, float width, bool roundEnds = true)
+    {
+        _stroke.Color = ToSkia(color * Tint);
+        _stroke.StrokeWidth = width;
+        _stroke.StrokeCap = roundEnds ? SKStrokeCap.Round : SKStrokeCap.Butt;
+        return _stroke;
+    }
+
+    static SKRect ToSkia(Area area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+
+    static SKColor ToSkia(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+
+    static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * byte.MaxValue + 0.5f);
+}

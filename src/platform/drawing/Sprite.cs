@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Brantle.Platform;
+
+/// <summary>A picture that fills whatever rectangle it is drawn in. Sprites never change, so launches share them.</summary>
+public abstract class Sprite(string name)
+{
+    const int MostDecodedPixels = 2048 * 2048;
+
+    static readonly ConcurrentDictionary<string, Sprite> Files = new();
+
+    public string Name => name;
+
+    /// <summary>The size that the picture was drawn for; zero for one that suits any.</summary>
+    public virtual Vector2 Size => default;
+
+    /// <summary>The sprite of that name in the catalog, else the file assets/pictures/NAME.svg, else none.</summary>
+    public static Sprite? Find(string name)
+    {
+        if (Assets.Load<Sprite>(name) is { } listed) return listed;
+        var (catalog, path) = (Engine.Current.Options.Catalog, $"pictures/{name}.svg");
+        return catalog.HasFile(path) ? Files.GetOrAdd(path, _ => FromSvg(name, Assets.Text(path)!)) : null;
+    }
+
+    /// <summary>Like <see cref="Find"/>, for a picture that the game cannot do without.</summary>
+    public static Sprite Load(string name) => Find(name) ?? throw new InvalidOperationException($"There is no picture named \"{name}\".");
+
+    /// <summary>A picture from SVG text whose root has a viewBox.</summary>
+    public static Sprite FromSvg(string name, string svg) => new SvgSprite(name, svg);
+
+    /// <summary>A picture that is painted anew for each rectangle, so that its corners and outlines never stretch.</summary>
+    public static Sprite Drawn(string name, Action<Painter, Area> paint) => new DrawnSprite(name, paint);
+
+    /// <summary>The picture in the bytes of an image file; none when they are not one, or an unreasonably large one.</summary>
+    public static Sprite? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostDecodedPixels) return null;
+        using var bitmap = SKBitmap.Decode(codec);
+        return bitmap is null ? null : new BitmapSprite(SKImage.FromBitmap(bitmap));
+    }
+
+    public abstract void Draw(Painter painter, Area area);
+
+    /// <summary>Does the slow part of a first drawing ahead of time; safe on any thread.</summary>
+    public virtual void Prepare() { }
+
+    sealed class DrawnSprite(string name, Action<Painter, Area> paint) : Sprite(name)
+    {
+        public override void Draw(Painter painter, Area area) => paint(painter, area);
+    }
+
+    sealed class BitmapSprite(SKImage image) : Sprite("image")
+    {
+        public override Vector2 Size => new(image.Width, image.Height);
+
+        public override void Draw(Painter painter, Area area) => painter.Picture(image, area);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Brantle.Platform;
+
+/// <summary>An SVG picture, rasterised once for each size at which it is shown.</summary>
+sealed partial class SvgSprite(string name, string svg) : Sprite(name)
+{
+    // A raster this wide is made to the pixel, and only the latest is kept: it is a backdrop that follows the window.
+    const int Large = 700;
+    const int Largest = 4096;
+    const int SizesPerDoubling = 4;
+
+    // The SVG reader is not known to be safe on several threads at once.
+    static readonly Lock Reading = new();
+
+    readonly Lazy<SKSvg> _drawing = new(() => Read(svg));
+    readonly List<SKImage> _rasters = [];
+
+    public override Vector2 Size { get; } = ViewBoxSize(name, svg);
+
+    public override void Prepare() => _ = _drawing.Value;
+
+    public override void Draw(Painter painter, Area area)
+    {
+        if (area.Width <= 0 || area.Height <= 0) return;
+
+        // An object that is being scaled steps through halvings and doublings only, not through every size on its way.
+        var space = painter.Space;
+        var scale = Math.Max(float.Hypot(space.M11, space.M12), float.Hypot(space.M21, space.M22));
+        var level = Math.Clamp(MathF.Ceiling(MathF.Log2(scale) - 0.25f), -1, 3);
+        var width = Math.Max(area.Width, area.Height * Size.X / Size.Y) * painter.PixelsPerUnit * MathF.Pow(2, level);
+        if (width < Large) width = MathF.Pow(2, MathF.Ceiling(MathF.Log2(width) * SizesPerDoubling) / SizesPerDoubling);
+        painter.Picture(Raster(Math.Clamp((int)MathF.Round(width), 8, Largest)), area);
+    }
+
+    SKImage Raster(int width)
+    {
+        lock (_rasters)
+        {
+            foreach (var raster in _rasters)
+            {
+                if (raster.Width == width) return raster;
+            }
+            if (width >= Large) _rasters.RemoveAll(raster => raster.Width >= Large);
+            _rasters.Add(Rasterise(width, Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X))));
+            return _rasters[^1];
+        }
+    }
+
+    SKImage Rasterise(int width, int height)
+    {
+        var picture = _drawing.Value.Picture!;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    static SKSvg Read(string svg)
+    {
+        lock (Reading) return SKSvg.CreateFromSvg(svg);
+    }
+
+    static Vector2 ViewBoxSize(string name, string svg) => ViewBox().Match(svg) is { Success: true, Groups: var sizes }
+        ? new(float.Parse(sizes[1].Value, CultureInfo.InvariantCulture), float.Parse(sizes[2].Value, CultureInfo.InvariantCulture))
+        : throw new InvalidOperationException($"The picture \"{name}\" has no viewBox.");
+
+    [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)""")]
+    private static partial Regex ViewBox();
+}
