@@ -35,6 +35,9 @@ public abstract class Component : SceneItem
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Remove() => Engine.Current.Life.Doom(this);
 
+    /// <summary>Takes this component off its object now, so that one that is still dormant is never created.</summary>
+    public void RemoveAtOnce() => DestroyNow();
+
     /// <summary>Runs a routine's first step now and the rest as it waits. It stops when the object is deactivated.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Engine.Current.Scheduler.Start(new(this, steps, isCall: false));
 

@@ -29,7 +29,7 @@ public static partial class ShopArmorList
 
         public bool isHasBought() => pref.getUsedTime() < expiryTime;
 
-        public Sprite? getImage() => Assets.Load<Sprite>(resourcesImage);
+        public Sprite? getImage() => Sprite.Find(resourcesImage);
 
         public SceneObject? getAnimationImage() => Template.Find(animationImage);
 

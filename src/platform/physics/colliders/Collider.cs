@@ -47,6 +47,8 @@ public abstract class Collider : PhysicsPart
     /// <summary>Where the shape was when the current step began.</summary>
     internal Outline Start { get; private set; }
 
+    public bool Contains(Vector2 worldPoint) => Outline.DistanceTo(worldPoint) <= 0;
+
     /// <summary>Lets this collider and another pass through each other from now on.</summary>
     public void Ignore(Collider other)
     {
