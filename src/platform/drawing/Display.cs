@@ -18,6 +18,7 @@ public sealed class Display
     public int Width { get; private set; } = (int)Screen.Stage.Width;
     public int Height { get; private set; } = (int)Screen.Stage.Height;
 
+    internal List<Camera> Cameras { get; } = [];
     internal float PixelsPerUnit => Math.Min(Width / Screen.Stage.Width, Height / Screen.Stage.Height);
     internal Area Visible => Area.Around(default, new Vector2(Width, Height) / PixelsPerUnit);
 
@@ -48,9 +49,22 @@ public sealed class Display
     void Draw(SKCanvas canvas, Matrix3x2 worldToPixels)
     {
         var painter = _painter ??= new();
+        DrawView(painter, canvas, worldToPixels, Visible);
+        foreach (var camera in Cameras)
+        {
+            if (!Matrix3x2.Invert(camera.View, out var viewToWorld)) continue;
+            painter.Begin(canvas, worldToPixels);
+            painter.Space = Matrix3x2.Identity;
+            painter.BeginClip(camera.Window);
+            DrawView(painter, canvas, camera.View * worldToPixels, camera.Window.Transformed(viewToWorld));
+            painter.EndClip();
+        }
+    }
+
+    void DrawView(Painter painter, SKCanvas canvas, Matrix3x2 worldToPixels, Area visible)
+    {
         painter.Begin(canvas, worldToPixels);
         canvas.Clear(Void);
-        var visible = Visible;
         foreach (ref readonly var item in _list.Build())
         {
             var graphic = item.Graphic;
