@@ -81,7 +81,8 @@ public sealed class InputQueue
                 Router.Wheel(Mouse, next.Notches);
                 break;
             case Kind.Key:
-                KeysPressed.Add(next.Key);
+                if (ModalView.Top is { } modal) modal.Press(next.Key);
+                else KeysPressed.Add(next.Key);
                 if (WantsText) Focus!.Press(next.Key);
                 break;
             case Kind.Text when WantsText:

@@ -1,0 +1,128 @@
+namespace Brantle.Game;
+
+/// <summary>The mode card's leaderboard face: the ranked list, the player's own row and the login that earns one.</summary>
+public sealed class LeaderManager : Component
+{
+    public SceneObject leaderTemplates = null!;
+    public SceneObject panelLoading = null!;
+    public SceneObject buttonLogin = null!;
+    public LeaderItem leaderMe = null!;
+    public SceneObject parentLeader = null!;
+
+    /// <summary>Shown in place of a list that has no rows.</summary>
+    public Label textNoRows = null!;
+
+    public TYPE_MODE typeMode;
+    public string fbId = "";
+    public string userName = "";
+
+    static GameFirebaseConfig Boards => GameFirebaseConfig.Instance;
+
+    public void StartLeader()
+    {
+        typeMode = Boards.TypeMode;
+        var id = DataManager.GetFbId();
+        ShowOwnRow(id.Length == 0 ? null : DataManager.GetBestLeader() ?? new(id, "", TesselExecute.Instance.CountyCode));
+        SendGetList();
+    }
+
+    public void CloseLeaderBoard() => PanelMode.Instance.ChangeLeadToMode();
+
+    public void SendGetList()
+    {
+        panelLoading.Active = true;
+        textNoRows.Object.Active = false;
+        if (typeMode == TYPE_MODE.LEVEL) Boards.GetRankByLevel(ProcessData);
+        else if (typeMode == TYPE_MODE.ENDLESS) Boards.GetRankByEndless(ProcessData);
+        else Boards.GetRankByOnline(ProcessData);
+    }
+
+    public void ProcessData(int code, List<LeaderConfig>? list)
+    {
+        if (!this.IsAlive()) return;
+        panelLoading.Active = false;
+        foreach (var row in parentLeader.Children) row.Destroy();
+        var entries = code > 0 ? list ?? [] : [];
+        foreach (var (index, entry) in entries.Index())
+        {
+            var row = leaderTemplates.Clone(parentLeader);
+            row.Active = true;
+            row.Need<LeaderItem>().SetLeader(index + 1, entry, typeMode);
+        }
+        textNoRows.Object.Active = entries.Count == 0;
+        textNoRows.Text = Network.IsReachable ? "No scores to show yet.\nThe top spot could be yours!" : "The leaderboard needs a network.";
+    }
+
+    public void LoginFacebookClick() => Social.LogInWithReadPermissions(["public_profile"], AuthCallback);
+
+    public void AuthCallback(LoginResult result)
+    {
+        if (!Social.IsLoggedIn)
+        {
+            FailLogin("Brantle", result.Error ?? "");
+            return;
+        }
+        panelLoading.Active = true;
+        fbId = Social.UserId;
+        Social.Get("/me?fields=name", ProcessFinishLogin);
+    }
+
+    public void ProcessFinishLogin(GraphResult result)
+    {
+        if (result.Error is not null)
+        {
+            FailLogin("Message", "User cancelled login!");
+            return;
+        }
+        userName = result.Name ?? "";
+        if (fbId.Length > 0) Boards.GetLeaderMe(fbId, Merge);
+    }
+
+    public void SendScore(LeaderConfig record) => Boards.SaveScore(record, code =>
+    {
+        if (!this.IsAlive()) return;
+        panelLoading.Active = false;
+        if (code > 0) SendGetList();
+    });
+
+    /// <summary>Joins the database's record and the local best, so that neither loses a better result.</summary>
+    void Merge(int code, LeaderConfig? remote)
+    {
+        // Every match uploads under a stored id, so none is stored before we know what that would overwrite.
+        if (code == GameFirebaseConfig.Unanswered)
+        {
+            FailLogin("Message", "The login failed: the leaderboard did not answer. Please try again later.");
+            return;
+        }
+        var record = remote ?? new();
+        record.FbId = fbId;
+        record.UserName = userName;
+        record.CountryCode = LeaderConfig.CountryOr(TesselExecute.Instance.CountyCode ?? record.CountryCode);
+
+        var changed = remote is null;
+        if (DataManager.GetBestLeader() is { } best)
+        {
+            foreach (var board in Enum.GetValues<TYPE_MODE>()) changed |= record.RiseTo(best, board);
+        }
+        DataManager.SetBestLeader(record);
+        DataManager.SetFbId(fbId);
+        if (changed) SendScore(record);
+        ShowOwnRow(record);
+    }
+
+    void FailLogin(string title, string text)
+    {
+        if (this.IsAlive()) panelLoading.Active = false;
+        MessageDialog.Show(title, text);
+    }
+
+    /// <summary>With no record, the login button takes the row's place.</summary>
+    void ShowOwnRow(LeaderConfig? record)
+    {
+        if (!this.IsAlive()) return;
+        panelLoading.Active = false;
+        buttonLogin.Active = record is null;
+        leaderMe.Object.Active = record is not null;
+        if (record is not null) leaderMe.SetLeader(1, record, typeMode);
+    }
+}

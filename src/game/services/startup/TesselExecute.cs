@@ -1,0 +1,163 @@
+namespace TesselGame;
+
+/// <summary>The services object, which lives from the first scene until the game quits, with the overlay canvas below it.</summary>
+public sealed class TesselExecute : TesselSingleton<TesselExecute>
+{
+    const int FrameRate = 60;
+    const int RequestsPerRatePrompt = 3;
+    const int LastRateRequest = 9;
+
+    public SceneObject? loading;
+
+    public int Mode_Ads { get; set; } = 1;
+    public int Admob_Ads { get; set; } = 2;
+    public int Partner_Ads { get; set; }
+    public int Display_Ads { get; set; }
+    public int adsPause { get; set; }
+    public int adsOver { get; set; }
+    public int adsReplay { get; set; } = 1;
+    public int Time_Ads { get; set; } = 30;
+
+    /// <summary>Game time since the last interstitial request that was let through.</summary>
+    public float TimeAds { get; set; }
+
+    public float TimeReward { get; set; }
+
+    /// <summary>The player's country in two letters; null unless the lookup has answered.</summary>
+    public string? CountyCode { get; set; }
+
+    public int Level { get; set; }
+    public int LevelUnLock { get; set; }
+    public bool TEST_GAME { get; set; }
+    public List<TesselApp> listApp { get; set; } = [];
+    public int Score { get; set; }
+    public string? LevelStar { get; set; }
+    public int Coin { get; set; }
+    public bool DisplayTutorial { get; set; }
+    public bool DisplayReward { get; set; }
+    public bool MultiPlayer { get; set; }
+
+    protected override void OnCreate()
+    {
+        if (Social.IsInitialized) Social.ActivateApp();
+        else Social.Init(OnSocialInitialized, OnHideGame);
+        Level = LevelUnLock = DataManager.GetLevelUnlock();
+        Engine.Current.FrameRate = FrameRate;
+        StartRoutine(GetCountryCode());
+        GameFirebaseConfig.Instance.GetConfigGame(ProcessData);
+    }
+
+    protected override void OnStart()
+    {
+        loading = Object.Below<Canvas>(includeInactive: true)?.Object;
+        ShowCanvas(false);
+        Scenes.Keep(Object);
+    }
+
+    protected override void OnUpdate()
+    {
+        TimeAds += Time.Delta;
+        TimeReward += Time.Delta;
+    }
+
+    protected override void OnDestroy() => Log.Info($"Application ending after {Time.Now} seconds");
+
+    public void ShowCanvas(bool isShown) => loading?.Active = isShown;
+
+    public void OnHideGame(bool isGameShown) => Time.Scale = isGameShown ? 1 : 0;
+
+    public void RateApp()
+    {
+        var requests = DataManager.GetNumberRate();
+        if (requests is <= 0 or > LastRateRequest || requests % RequestsPerRatePrompt != 0) return;
+        ShowCanvas(true);
+        CanvasTessel.Instance.ShowRate(true);
+    }
+
+    public void SetPassLevelUnlock()
+    {
+        if (Level >= LevelUnLock) DataManager.SetLevelUnlock(++LevelUnLock);
+    }
+
+    /// <summary>The cross-promoted apps in a new order, without this game.</summary>
+    public List<TesselApp> ShuffleAds()
+    {
+        listApp = ShuffleList(listApp);
+        var own = listApp.FindIndex(app => app.appId == TesselConfigs.APP_ID || app.appPackage == TesselConfigs.APP_ID);
+        if (own >= 0) listApp.RemoveAt(own);
+        return listApp;
+    }
+
+    /// <summary>Moves all of a list's items into a new one, in random order.</summary>
+    public List<T> ShuffleList<T>(List<T> list)
+    {
+        List<T> shuffled = [];
+        while (list.Count > 0)
+        {
+            var index = Rng.Integer(0, list.Count);
+            shuffled.Add(list[index]);
+            list.RemoveAt(index);
+        }
+        return shuffled;
+    }
+
+    /// <summary>Applies the answer to the request for "Config", or the defaults when it is not a whole record.</summary>
+    public void ProcessData(int code, string data)
+    {
+        var config = code > 0 ? Json.Read<ConfigGame>(data) : null;
+        if (config?.MoreGame is [_, ..] apps)
+        {
+            DataManager.SetOtherApp(data);
+            listApp = [.. apps.OfType<TesselApp>()];
+        }
+        if (config is not { MoreGame: not null, DailyReward: { } dailyReward })
+        {
+            processDefault();
+            return;
+        }
+        Apply(config);
+        if (dailyReward.Length > 0) DailyManager.Instance.InitReward(dailyReward);
+    }
+
+    public void processDefault() => Apply(new()
+    {
+        Mode_Ads = TesselConfigs.MODE_ADS,
+        Admob_Ads = TesselConfigs.ADMOB_ADS,
+        Partner_Ads = TesselConfigs.PARTNER_ADS,
+        Pause_Ads = TesselConfigs.PAUSE_ADS,
+        Over_Ads = TesselConfigs.OVER_ADS,
+        Replay_Ads = TesselConfigs.REPLAY_ADS,
+        Time_Ads = TesselConfigs.TIME_ADS,
+    });
+
+    void Apply(ConfigGame config)
+    {
+        Mode_Ads = config.Mode_Ads;
+        Admob_Ads = config.Admob_Ads;
+        Partner_Ads = config.Partner_Ads;
+        adsPause = config.Pause_Ads;
+        adsOver = config.Over_Ads;
+        adsReplay = config.Replay_Ads;
+        Time_Ads = config.Time_Ads;
+        Display_Ads = config.Display_Ads;
+    }
+
+    static void OnSocialInitialized()
+    {
+        if (Social.IsInitialized) Social.ActivateApp();
+        else Log.Info("Failed to Initialize the Facebook SDK");
+    }
+
+    IEnumerator<Wait> GetCountryCode()
+    {
+        var request = Http.Get(CountryLookup.Address);
+        yield return Wait.For(request);
+        if (request.Result.Error is { } error) Log.Info(error);
+        else if (Json.Read<CountryAnswer>(request.Result.Text)?.countryCode is { } code) CountyCode = LeaderConfig.CountryOr(code);
+    }
+
+    sealed class CountryAnswer
+    {
+        public string? countryCode = null;
+    }
+}
