@@ -44,7 +44,8 @@ public static class FuncGO
     public static void addEventTrigger(SceneObject transform, PointerEvent type, Action<Pointer> action) =>
         transform.GetOrAdd<PointerTrigger>().On(type).Add(action);
 
-    internal static IEnumerable<Canvas> GameCanvases() => Scenes.FindAll<Canvas>();
+    internal static IEnumerable<Canvas> GameCanvases() =>
+        Scenes.FindAll<Canvas>().Where(canvas => canvas.Object.Get<SystemView>() is null);
 
     internal static IEnumerator<Wait> After(Wait wait, Action action)
     {
