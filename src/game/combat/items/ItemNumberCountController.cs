@@ -1,0 +1,27 @@
+namespace Brantle.Game;
+
+/// <summary>A badge that shows how many of an item are stored, and hides at none.</summary>
+public sealed class ItemNumberCountController : Component
+{
+    /// <summary>"health", "superdamage", "shield" or "freeze".</summary>
+    public string type = "";
+
+    protected override void OnEnable() => UpdateNumberCount();
+
+    protected override void OnStart() => UpdateNumberCount();
+
+    public void UpdateNumberCount()
+    {
+        var count = type.ToLowerInvariant() switch
+        {
+            "health" => ItemPref.getHealthItem(),
+            "superdamage" => ItemPref.getSuperDamageItem(),
+            "shield" => ItemPref.getShieldItem(),
+            "freeze" => ItemPref.getFreezeItem(),
+            _ => 0,
+        };
+        var badge = Object.Child("Number");
+        badge.Below<Label>(includeInactive: true)!.Text = $"{count}";
+        badge.Active = count > 0;
+    }
+}

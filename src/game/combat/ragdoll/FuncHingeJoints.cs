@@ -1,0 +1,125 @@
+using System.Reflection;
+
+namespace Brantle.Game;
+
+/// <summary>Gives a rig without joints the bodies and joints of a template rig whose bones have the same names.</summary>
+public static class FuncHingeJoints
+{
+    public const string JointedTemplate = "JointedStickman";
+
+    /// <summary>The bodies that this adds weigh <paramref name="Mass"/> together.</summary>
+    public static JointedInformation addJointsContent(SceneObject origin, SceneObject destination, float Mass, bool accretionLimits)
+    {
+        var added = new JointedInformation();
+        var parts = destination.Subtree().FindAll(part => part.ActiveInScene);
+        foreach (var model in origin.AllBelow<HingeJoint>())
+        {
+            if (model.ConnectedBody is null
+                || getTransformByName(model.Object.Name, parts) is not { } part
+                || getTransformByName(model.ConnectedBody.Object.Name, parts) is not { } connected) continue;
+            var joint = new HingeJoint { ConnectedBody = BodyOf(connected, model.ConnectedBody) };
+            BodyOf(part, model.Object.Need<Body>());
+            added.joints.Add(part.Add(joint));
+            copyHingeJointContent(model, joint, accretionLimits);
+        }
+        var total = added.rigidbodies.Sum(body => body.Mass);
+        foreach (var body in added.rigidbodies) body.Mass *= Mass / total;
+        return added;
+
+        Body BodyOf(SceneObject part, Body model)
+        {
+            if (part.Get<Body>() is { } existing) return existing;
+            var body = part.Add<Body>();
+            copyRigidbodyContent(model, body);
+            added.rigidbodies.Add(body);
+            return body;
+        }
+    }
+
+    /// <summary>
+    /// Copies a hinge onto a bone in another pose, keeping the range of bend that the limits stand for. With
+    /// <paramref name="accretionLimits"/> the range grows to hold the present pose, so that no bone snaps.
+    /// </summary>
+    public static void copyHingeJointContent(HingeJoint from, HingeJoint to, bool accretionLimits)
+    {
+        to.CollidesWithConnected = from.CollidesWithConnected;
+        to.AutoConnectedAnchor = false;
+        to.ConnectedAnchor = from.ConnectedAnchor;
+        to.Anchor = to.Object.ToLocal(to.ConnectedBody?.Object.ToWorld(to.ConnectedAnchor) ?? to.ConnectedAnchor);
+        (to.Motor, to.UseMotor) = (from.Motor, from.UseMotor);
+
+        var facing = Maths.Sign(to.Object.Scale.X);
+        var limits = from.Limits.Shifted(Maths.WrapAngle(BendOf(from) - facing * BendOf(to)));
+        if (accretionLimits) limits = new(Math.Min(limits.Min, 0), Math.Max(limits.Max, 0));
+        (to.Limits, to.UseLimits) = (facing < 0 ? limits.Flipped : limits, from.UseLimits);
+    }
+
+    public static void copyHingeJointsContent(List<HingeJoint> from, List<HingeJoint> to, bool accretionLimits)
+    {
+        foreach (var model in from)
+        {
+            if (Find(to, joint => NamesOf(joint) == NamesOf(model)) is { } twin) copyHingeJointContent(model, twin, accretionLimits);
+        }
+
+        static (string, string?) NamesOf(HingeJoint joint) => (joint.Object.Name, joint.ConnectedBody?.Object.Name);
+    }
+
+    public static void copyRigidbodyContent(Body origin, Body destination)
+    {
+        (destination.Mass, destination.GravityScale) = (origin.Mass, origin.GravityScale);
+        copyRigidbodyDrag(origin, destination, scalebyMass: false);
+    }
+
+    public static void copyRigidbodysDrag(List<Body> from, List<Body> to, bool scalebyMass)
+    {
+        foreach (var model in from)
+        {
+            if (Find(to, body => body.Object.Name == model.Object.Name) is { } twin) copyRigidbodyDrag(model, twin, scalebyMass);
+        }
+    }
+
+    public static void copyRigidbodyDrag(Body from, Body to, bool scalebyMass)
+    {
+        var scale = scalebyMass ? to.Mass / from.Mass : 1;
+        (to.Drag, to.AngularDrag) = (from.Drag * scale, from.AngularDrag * scale);
+    }
+
+    public static void IgnoreColliderAll(SceneObject transform) => IgnoreEachOther(transform.AllBelow<Collider>());
+
+    public static void IgnoreEachOther(List<Collider> colliders)
+    {
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            for (var j = i + 1; j < colliders.Count; j++) colliders[i].Ignore(colliders[j]);
+        }
+    }
+
+    public static SceneObject? getTransformByName(string name, List<SceneObject> transforms) =>
+        Find(transforms, transform => transform.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    public static T? Find<T>(List<T> list, Predicate<T> predicate) => list.Find(predicate);
+
+    public static T CopyComponent<T>(T copyTo, T copyFrom) where T : Component
+    {
+        foreach (var field in copyFrom.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+            field.SetValue(copyTo, field.GetValue(copyFrom));
+        return copyTo;
+    }
+
+    static float BendOf(HingeJoint joint) => (joint.ConnectedBody?.Object.Angle ?? 0) - joint.Object.Angle;
+
+    /// <summary>What was added to a rig, so that it can be taken off again.</summary>
+    public sealed class JointedInformation
+    {
+        public List<Joint> joints = [];
+        public List<Body> rigidbodies = [];
+
+        public void Destroy()
+        {
+            foreach (var joint in joints) joint.Remove();
+            foreach (var body in rigidbodies) body.Remove();
+            joints.Clear();
+            rigidbodies.Clear();
+        }
+    }
+}
