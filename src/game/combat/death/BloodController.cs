@@ -9,17 +9,17 @@ public sealed class BloodController : Component
     public float duration = 1;
     public float lifeTime = 5;
     public float rateOverTimeScale = 1;
-    public ParticleSystem particle = null!;
+    public ParticleEmitter particle = null!;
 
     protected override void OnStart()
     {
-        particle = Object.Child<ParticleSystem>("BloodParticleSystem");
+        particle = Object.Child<ParticleEmitter>("BloodParticleSystem");
         particle.Stop();
         particle.Rate *= rateOverTimeScale;
         particle.Duration = duration;
         particle.Lifetime = lifeTime;
         particle.Object.LocalAngle = angle;
-        if (!TesselExecute.TEST_GAME) particle.Play();
+        if (!TesselExecute.Instance.TEST_GAME) particle.Play();
         Object.Destroy(duration + lifeTime);
     }
 

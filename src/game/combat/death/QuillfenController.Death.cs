@@ -34,7 +34,6 @@ public sealed partial class QuillfenController
     static void LoosenOwnJoints(StickmanStartGenerator generator)
     {
         var rig = generator.Object;
-        foreach (var fitter in rig.AllBelow<AspectFitter>()) fitter.Remove();
         foreach (var rect in rig.AllBelow<UiRect>(includeInactive: true)) LeaveLayout(rect);
         generator.beStatic(false);
         generator.enableJoints(true);

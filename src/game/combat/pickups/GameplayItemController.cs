@@ -12,7 +12,7 @@ public abstract class GameplayItemController : Component
     {
         ExplodeParticle.SetParent(null, keepWorldPose: true);
         ExplodeParticle.Active = true;
-        foreach (var particles in ExplodeParticle.AllBelow<ParticleSystem>(includeInactive: true)) particles.Play();
+        foreach (var particles in ExplodeParticle.AllBelow<ParticleEmitter>(includeInactive: true)) particles.Play();
         ExplodeParticle.Destroy(BurstLifeTime);
         Object.Destroy();
     }

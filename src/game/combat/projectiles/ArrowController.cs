@@ -156,17 +156,12 @@ public sealed partial class ArrowController : Component
     void PlaySound(string name, string fallback) =>
         SoundManager.Instance.PlaySound(name.Length > 0 ? name : fallback, Object.Position);
 
-    ParticleSystem? ParticlesOf(string name) => Object.Find(name)?.Get<ParticleSystem>();
+    ParticleEmitter? ParticlesOf(string name) => Object.Find(name)?.Get<ParticleEmitter>();
 
     void StopParticleAfter(string name, float seconds)
     {
         if (ParticlesOf(name) is not { } particles) return;
-        TweenAction.addTweenAction(particles.Object, StopAtEnd, new(0, 1), seconds);
-
-        void StopAtEnd(float progress)
-        {
-            if (progress >= 1) particles.Stop();
-        }
+        particles.Object.Add(new TweenAction { range = new(0, 1), duration = seconds, onFinish = particles.Stop });
     }
 
     /// <summary>Raised with the damage, the projectile and the contact.</summary>

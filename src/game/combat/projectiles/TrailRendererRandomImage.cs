@@ -9,6 +9,6 @@ public sealed class TrailRendererRandomImage : Component
     protected override void OnStart()
     {
         var gradient = colors[Rng.Cosmetic.Next(colors.Length)];
-        foreach (var trail in Trails) trail.Colors = gradient;
+        foreach (var trail in Trails) trail.Gradient = gradient;
     }
 }

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Brantle.Game;
 
 /// <summary>Gives a rig without joints the bodies and joints of a template rig whose bones have the same names.</summary>
@@ -101,8 +99,7 @@ public static class FuncHingeJoints
 
     public static T CopyComponent<T>(T copyTo, T copyFrom) where T : Component
     {
-        foreach (var field in copyFrom.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
-            field.SetValue(copyTo, field.GetValue(copyFrom));
+        UniGOFunc.CopyFields(copyFrom, copyTo);
         return copyTo;
     }
 

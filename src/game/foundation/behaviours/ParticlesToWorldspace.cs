@@ -7,7 +7,7 @@ public sealed class ParticlesToWorldspace : Component
 
     public void ReleaseParticles()
     {
-        foreach (var particles in Object.AllBelow<ParticleSystem>())
+        foreach (var particles in Object.AllBelow<ParticleEmitter>())
         {
             particles.Object.SetParent(null, keepWorldPose: true);
             particles.Object.Destroy(LifeTime);
