@@ -1,0 +1,31 @@
+namespace Brantle.Game;
+
+/// <summary>The home screen's offer of VIP membership, which doubles the calendar's coins.</summary>
+public sealed class PanelVIP : Component
+{
+    SceneObject bg => Object.Children[0];
+
+    public void ShowPanelVip()
+    {
+        Object.Active = true;
+        CardFlip.In(bg);
+    }
+
+    public void ClosePanelVip()
+    {
+        SoundManager.Instance.PlaySound("click");
+        CardFlip.Out(bg, () => Object.Active = false);
+    }
+
+    public void Buy()
+    {
+        if (!DataManager.GetVIP()) Purchase.Confirm("VIP membership", Grant);
+    }
+
+    void Grant()
+    {
+        DataManager.SetVIP(true);
+        Scenes.Find<HomeManager>()?.SetButtonVip();
+        ClosePanelVip();
+    }
+}

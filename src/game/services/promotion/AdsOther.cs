@@ -1,0 +1,56 @@
+namespace Brantle.Game;
+
+/// <summary>A cross-promotion tile: shows another app's icon and leads to its store page.</summary>
+public sealed class AdsOther : TesselSingleton<AdsOther>
+{
+    public TesselApp? appCap;
+    [NotCopied] public bool onloadImage;
+
+    Routine? _loading;
+
+    protected override void OnDisable() => onloadImage = false;
+
+    /// <summary>Deals the promoted apps out to a screen's tiles, if the remote configuration has any to show.</summary>
+    public static void Fill(IReadOnlyList<AdsOther> tiles, bool show)
+    {
+        if (TesselExecute.Instance.Display_Ads <= 0 || TesselExecute.Instance.ShuffleAds() is not { Count: > 0 } apps) return;
+        foreach (var (index, tile) in tiles.Index())
+        {
+            tile.Object.Active = show;
+            tile.SetApp(apps[index % apps.Count]);
+            if (show) tile.LoadImageAds();
+        }
+    }
+
+    public void SetApp(TesselApp app) => appCap = app;
+
+    public bool IsReady() => !onloadImage;
+
+    public void LoadImageAds()
+    {
+        // A slow answer for the app before must not land on a tile that now leads elsewhere.
+        _loading?.Stop();
+        onloadImage = false;
+        loadSpriteImage(appCap?.appIcon, Object);
+    }
+
+    public void loadSpriteImage(string? address, SceneObject target)
+    {
+        if (!onloadImage && !string.IsNullOrEmpty(address)) _loading = StartRoutine(Load(address, target.Need<Image>()));
+    }
+
+    public void OnClickAds()
+    {
+        if (appCap is null) return;
+        FirebaseLog.Log("Other_Ads_Click");
+        Links.OpenStorePage(appCap.appPackage);
+    }
+
+    IEnumerator<Wait> Load(string address, Image picture)
+    {
+        onloadImage = true;
+        var steps = IconCache.Load(address, icon => (picture.Sprite, picture.Enabled) = (icon, true));
+        while (steps.MoveNext()) yield return steps.Current;
+        onloadImage = false;
+    }
+}
