@@ -49,8 +49,6 @@ public abstract class Collider : PhysicsPart
 
     public bool Contains(Vector2 worldPoint) => Outline.DistanceTo(worldPoint) <= 0;
 
-    public bool Contains(Vector2 worldPoint) => Outline.DistanceTo(worldPoint) <= 0;
-
     /// <summary>Lets this collider and another pass through each other from now on.</summary>
     public void Ignore(Collider other)
     {
