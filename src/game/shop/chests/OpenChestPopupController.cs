@@ -1,0 +1,98 @@
+namespace Brantle.Game;
+
+/// <summary>The dialog in which a chest is opened. When it closes, the next chest that the player has comes up.</summary>
+public sealed class OpenChestPopupController : Component
+{
+    public const string TemplateName = "Open Chest Popup";
+    public const string OpenTrigger = "Open";
+    public const float SoundDelay = 0.7f;
+
+    const float LabelDelay = 1.15f;
+    const float Certain = 100;
+
+    public ShopChestList.Chest chest = null!;
+    public Image chestImage = null!;
+    public Label[] rewardedCoinTexts = [];
+    public Image[] rewardWarriorImages = [];
+
+    /// <summary>The result of coins alone, and that of coins and an armor.</summary>
+    public SceneObject[] rewardedTransforms = [];
+
+    public Label armorName = null!;
+    public SceneObject OpenButtonTransform = null!;
+    public SceneObject ReceiveGiftButton = null!;
+    public AudioSource AudioSource = null!;
+    public Popup popup = null!;
+    public StateMachine opening = null!;
+
+    readonly OncePerShowing _open = new();
+
+    public static bool IsShowing => Scenes.Find<OpenChestPopupController>() is not null;
+
+    protected override void OnCreate() => Array.ForEach(rewardedTransforms, result => result.Active = false);
+
+    protected override void OnStart()
+    {
+        chestImage.Show(chest.getImage());
+        OpenButtonTransform.Active = true;
+    }
+
+    public static bool IsAvailable() => ShopChestList.getAvailableChest() is not null;
+
+    /// <summary>Puts up the dialog for a chest or, given none, for the first that the player has.</summary>
+    public static void OpenChest(ShopChestList.Chest? chest = null)
+    {
+        if ((chest ?? ShopChestList.getAvailableChest()) is not { } next) return;
+        var dialog = UniGOFunc.InstantiatePopupAdsSize<OpenChestPopupController>(TemplateName);
+        dialog.chest = next;
+        dialog.popup.show();
+    }
+
+    public void OpenButton()
+    {
+        if (!_open.Claim(this)) return;
+        OpenButtonTransform.Active = false;
+        chest.addNumber(-1);
+        GamePref.addCoin(chest.RewardCoin);
+        StartRoutine(UniGOFunc.delayRoutineRealtime(Wallet.RefreshCoins, LabelDelay));
+        StartRoutine(UniGOFunc.delayRoutineRealtime(RewardedSound, SoundDelay));
+
+        var armor = DrawArmor();
+        if (armor is not null) Grant(armor);
+        foreach (var text in rewardedCoinTexts) text.Text = Digits.Of(chest.RewardCoin);
+        rewardedTransforms[armor is null ? 0 : 1].Active = true;
+        opening.Trigger(OpenTrigger);
+    }
+
+    public void OpenChestImage() => chestImage.Show(chest.getImageOpen());
+
+    public void RewardedSound() => AudioSource.Play();
+
+    public void CloseButton() => popup.hide();
+
+    public void ChestFullyClosed()
+    {
+        if (Object.IsDoomed) return;
+        Object.Destroy();
+
+        // A dialog that is closed in a hurry has not yet told the labels of its coins.
+        Wallet.RefreshCoins();
+        OpenChest();
+    }
+
+    ShopArmorList.Armor? DrawArmor()
+    {
+        var candidates = ShopArmorList.armors.Skip(1).Where(armor => !armor.isHasBought()).ToList();
+        return candidates.Count > 0 && Rng.Range(0, Certain) < chest.RewardChampion ? Rng.Pick(candidates) : null;
+    }
+
+    void Grant(ShopArmorList.Armor armor)
+    {
+        armor.pref.buy();
+        ShopArmorList.setCurrentArmor(Array.IndexOf(ShopArmorList.armors, armor));
+        ShopArmorItemController.UpdateUIAll();
+        foreach (var window in Scenes.FindAll<ShopCoinController>()) window.changedWeapon = true;
+        foreach (var image in rewardWarriorImages) image.Show(armor.getImage());
+        armorName.Text = armor.name;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Brantle.Game;
+
+/// <summary>The cell that sells one kind of chest for diamonds.</summary>
+public sealed class ShopChestItemController : Component
+{
+    public int ChestID;
+    public Image Image = null!;
+    public Label Price = null!;
+    public Label RewardCoin = null!;
+    public Label RewardChampion = null!;
+
+    ShopChestList.Chest Chest => ShopChestList.chests[ChestID];
+
+    protected override void OnEnable()
+    {
+        Image.Show(Chest.getImage());
+        PriceTag.Show(Price, Chest.price);
+        RewardCoin.Text = $"+{Chest.RewardCoin} {GameLanguage.getText("ShopCoinItemName")}";
+        RewardChampion.Text = $"+{Chest.RewardChampion}% {GameLanguage.getText("ShopChestRandomCharacter")}";
+    }
+
+    public void ButtonClick()
+    {
+        if (OpenChestPopupController.IsShowing || !Wallet.TryPayDiamonds(Chest.price)) return;
+        Chest.addNumber(1);
+        Chest.Open();
+        ShopCoinController.ItemBuySound();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Brantle.Game;
+
+/// <summary>Marks the diamond panel.</summary>
+public sealed class ShopDiamondController : Component;

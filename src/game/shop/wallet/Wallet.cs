@@ -1,0 +1,40 @@
+namespace Brantle.Game;
+
+/// <summary>Paying and being paid: a change of a balance together with what the player sees of it.</summary>
+public static class Wallet
+{
+    /// <summary>How long a label takes to count up to a higher balance.</summary>
+    public const float CountSeconds = 0.6f;
+
+    public static void RefreshCoins() => CoinViewController.UpdateUIAll();
+
+    public static void RefreshDiamonds() => DiamondController.UpdateUIAll();
+
+    public static void GiveCoins(long coins)
+    {
+        GamePref.addCoin(coins);
+        RefreshCoins();
+    }
+
+    public static void GiveDiamonds(int diamonds)
+    {
+        GamePref.addDiamond(diamonds);
+        RefreshDiamonds();
+    }
+
+    public static bool TryPayCoins(long price)
+    {
+        var affordable = GamePref.getCoin() >= price;
+        if (affordable) GiveCoins(-price);
+        else CoinViewController.NotEnoughCoinAll();
+        return affordable;
+    }
+
+    public static bool TryPayDiamonds(int price)
+    {
+        var affordable = GamePref.getDiamond() >= price;
+        if (affordable) GiveDiamonds(-price);
+        else DiamondController.NotEnoughDiamondAll();
+        return affordable;
+    }
+}
