@@ -1,0 +1,99 @@
+namespace Brantle.Game;
+
+/// <summary>The popup of the seven daily gifts: one a day, and the next day's at once for a video.</summary>
+public sealed class DailyRewardController : Component
+{
+    public const string TemplateName = "Daily Reward";
+
+    public static readonly IReadOnlyList<Gift> Gifts =
+    [
+        new(Coins: 100),
+        new(SuperDamage: 2),
+        new(Shield: 1, Freeze: 1),
+        new(SuperDamage: 1, Shield: 1, Coins: 200),
+        new(Shield: 2, Coins: 300),
+        new(Health: 1, Shield: 2, Coins: 300),
+        new(Health: 2, Shield: 2, Coins: 500),
+    ];
+
+    public Popup popup = null!;
+    public SceneObject collectButton = null!;
+    public SceneObject freeCollectButton = null!;
+    public DailyRewardItemController[] items = [];
+    public bool freeButton;
+    public bool isFreeBought;
+
+    protected override void OnEnable() => BannerHook.Allow(false);
+
+    protected override void OnStart() => Show(DailyRewardPref.getDayID(), collected: false);
+
+    protected override void OnDisable() => BannerHook.Allow(true);
+
+    public static bool isAvailable() => !DailyRewardPref.isTodayRewarded() && DailyRewardPref.getDayID() < Gifts.Count;
+
+    public static void checkDailyReward()
+    {
+        if (isAvailable()) ShowDailyReward();
+    }
+
+    public static DailyRewardController ShowDailyReward() => InstantiatePopup<DailyRewardController>(TemplateName);
+
+    public static T InstantiatePopup<T>(string resourceName) where T : Component => FuncGO.InstantiatePopup<T>(resourceName)!;
+
+    public static void applyReward(int index)
+    {
+        if (Gifts.ElementAtOrDefault(index) is { } gift)
+            applyReward(gift.Health, gift.SuperDamage, gift.Shield, gift.Freeze, gift.Coins);
+    }
+
+    public static void applyReward(int health, int superdamage, int shield, int freeze, int coin)
+    {
+        if (health > 0) ItemPref.addHealthItem(health);
+        if (superdamage > 0) ItemPref.addSuperDamageItem(superdamage);
+        if (shield > 0) ItemPref.addShieldItem(shield);
+        if (freeze > 0) ItemPref.addFreezeItem(freeze);
+        if (coin > 0) GamePref.addCoin(coin);
+        CoinViewController.UpdateUIAll(0, 0.6f);
+    }
+
+    /// <summary>Marks the row of the gift that is next to be taken.</summary>
+    public void UpdateUI(int dayID)
+    {
+        foreach (var (index, row) in items.Index()) row.setTick(index == dayID);
+    }
+
+    public void CollectButton()
+    {
+        var today = DailyRewardPref.getDayID();
+        if (!DailyRewardPref.isTodayRewarded())
+        {
+            applyReward(today);
+            DailyRewardPref.setTodayRewarded();
+        }
+        Show(today + 1, collected: true);
+    }
+
+    public void FreeCollectButton() => GlobalFunction.itemVideoRewardAds(() => { }, watched =>
+    {
+        if (!watched) return;
+        if (!isFreeBought) TakeTomorrowsGift();
+        if (popup.IsAlive()) popup.hide();
+    });
+
+    void TakeTomorrowsGift()
+    {
+        isFreeBought = true;
+        var tomorrow = DailyRewardPref.getDayID() + 1;
+        applyReward(tomorrow);
+        DailyRewardPref.setDayID(tomorrow + 1);
+    }
+
+    void Show(int dayID, bool collected)
+    {
+        UpdateUI(dayID);
+        (collectButton.Active, freeCollectButton.Active) = (!collected, collected);
+    }
+
+    /// <summary>What one day gives.</summary>
+    public sealed record Gift(int Health = 0, int SuperDamage = 0, int Shield = 0, int Freeze = 0, int Coins = 0);
+}

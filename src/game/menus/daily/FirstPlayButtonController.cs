@@ -1,0 +1,22 @@
+namespace Brantle.Game;
+
+/// <summary>Announces the bonus for the day's first endless run, until it has been given.</summary>
+public sealed class FirstPlayButtonController : Component
+{
+    public const int rewardCoin = 200;
+
+    public Label CoinText = null!;
+
+    protected override void OnStart()
+    {
+        if (FirstPlayPref.isTodayRewarded()) Object.Destroy();
+        else CoinText.Text = $"+{rewardCoin}";
+    }
+
+    public static void Reward()
+    {
+        GamePref.addCoin(rewardCoin);
+        CoinViewController.UpdateUIAll(0, 0.6f);
+        FirstPlayPref.setTodayRewarded();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Brantle.Game;
+
+/// <summary>How the panels of the home screen come and go: a card turns about its horizontal axis.</summary>
+public static class CardFlip
+{
+    const float EdgeOn = 90;
+    const float Seconds = 0.25f;
+
+    /// <summary>Activates a panel and flips its card, which is its first child, in. Answers the card.</summary>
+    public static SceneObject Open(SceneObject panel, Action? then = null)
+    {
+        panel.Active = true;
+        var card = panel.Children[0];
+        In(card, then);
+        return card;
+    }
+
+    public static void In(SceneObject card, Action? then = null) => Turn(card, EdgeOn, 0, then);
+
+    public static void Out(SceneObject card, Action then) => Turn(card, card.TurnX, EdgeOn, then);
+
+    static void Turn(SceneObject card, float from, float to, Action? then)
+    {
+        Tween.StopAll(card);
+        Tween.TurnX(card, from, to, Seconds).Eased(Ease.Out).Then(() => then?.Invoke());
+    }
+}

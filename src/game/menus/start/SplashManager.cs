@@ -1,0 +1,39 @@
+namespace Brantle.Game;
+
+/// <summary>Starts the analytics behind the splash, and goes on to the home screen.</summary>
+public sealed class SplashManager : Component
+{
+    const float AnalyticsDelay = 1;
+    const float SplashSeconds = 2;
+    const string UserId = "brantle_android";
+
+    public DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
+    public bool firebaseInitialized;
+
+    protected override void OnStart()
+    {
+        CallAfter(AnalyticsDelay, () => Analytics.CheckDependencies(OnChecked));
+        CallAfter(SplashSeconds, GameSceneManager.startMenu);
+    }
+
+    void OnChecked(DependencyStatus status)
+    {
+        dependencyStatus = status;
+        ExecuteOnMainThreadController.Post(SetUpAnalytics);
+    }
+
+    void SetUpAnalytics()
+    {
+        if (dependencyStatus != DependencyStatus.Available)
+        {
+            Log.Error($"Could not resolve all Firebase dependencies: {dependencyStatus}");
+            return;
+        }
+        Log.Info("Enabling data collection.");
+        Analytics.CollectionEnabled = true;
+        Analytics.UserId = UserId;
+        Analytics.MinimumVisit = TimeSpan.FromSeconds(10);
+        Analytics.VisitTimeout = TimeSpan.FromMinutes(1);
+        firebaseInitialized = true;
+    }
+}
