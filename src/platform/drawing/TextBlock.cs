@@ -107,7 +107,7 @@ sealed partial class TextBlock
             var piece = pieces[i];
             if (i % 2 == 1)
             {
-                color = piece[1] == '/' ? null : Color.Hex(uint.Parse(piece.AsSpan("<color=#".Length, 6), NumberStyles.HexNumber));
+                color = piece[1] == '/' ? null : Color.Hex(uint.Parse(piece.AsSpan(piece.IndexOf('#') + 1, 6), NumberStyles.HexNumber));
                 continue;
             }
             text += piece;
@@ -116,7 +116,7 @@ sealed partial class TextBlock
         return (text, [.. colors]);
     }
 
-    [GeneratedRegex("(<color=#[0-9a-fA-F]{6,8}>|</color>)")]
+    [GeneratedRegex("""(<color="?#[0-9a-fA-F]{6,8}"?>|</color>)""")]
     private static partial Regex ColorTag();
 
     public readonly record struct Request(string Text, float Size, Weight Weight, Vector2 Box, bool Wraps, bool Rich);

@@ -45,10 +45,10 @@ public sealed class ArchievementController : Component
     public void show()
     {
         Object.Active = true;
-        Motion.SetFlag("show", true);
+        Motion.SetFlag(Popup.ShowFlag, true);
     }
 
-    public void hide() => Motion.SetFlag("show", false);
+    public void hide() => Motion.SetFlag(Popup.ShowFlag, false);
 
     public void deactive() => Object.Active = false;
 

@@ -64,7 +64,7 @@ public abstract class ArchievementInterface
             chest.addNumber(1);
             chest.Open();
         }
-        CoinViewController.UpdateUIAll(0, 0.6f);
+        Wallet.RefreshCoins();
         StoredClaims.value++;
         if (!rewardOnceADay) StoredProgress.value = defaultValue;
     }

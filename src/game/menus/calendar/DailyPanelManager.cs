@@ -52,8 +52,7 @@ public sealed class DailyPanelManager : TesselSingleton<DailyPanelManager>
         Calendar.SetRewarded();
         buttonReward.Active = false;
 
-        GamePref.addCoin(today.GetDiamond());
-        CoinViewController.UpdateUIAll(0, 0.6f);
+        Wallet.GiveCoins(today.GetDiamond());
         MessageDialog.Show("Brantle", $"You rewared +{today.GetDiamond()} golds");
         FirebaseLog.Log("RewardedDaily");
     }

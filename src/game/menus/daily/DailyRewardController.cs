@@ -53,7 +53,7 @@ public sealed class DailyRewardController : Component
         if (shield > 0) ItemPref.addShieldItem(shield);
         if (freeze > 0) ItemPref.addFreezeItem(freeze);
         if (coin > 0) GamePref.addCoin(coin);
-        CoinViewController.UpdateUIAll(0, 0.6f);
+        Wallet.RefreshCoins();
     }
 
     /// <summary>Marks the row of the gift that is next to be taken.</summary>
@@ -73,9 +73,8 @@ public sealed class DailyRewardController : Component
         Show(today + 1, collected: true);
     }
 
-    public void FreeCollectButton() => GlobalFunction.itemVideoRewardAds(() => { }, watched =>
+    public void FreeCollectButton() => RewardedVideo.Watch(() =>
     {
-        if (!watched) return;
         if (!isFreeBought) TakeTomorrowsGift();
         if (popup.IsAlive()) popup.hide();
     });

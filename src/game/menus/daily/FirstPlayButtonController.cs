@@ -15,8 +15,7 @@ public sealed class FirstPlayButtonController : Component
 
     public static void Reward()
     {
-        GamePref.addCoin(rewardCoin);
-        CoinViewController.UpdateUIAll(0, 0.6f);
+        Wallet.GiveCoins(rewardCoin);
         FirstPlayPref.setTodayRewarded();
     }
 }

@@ -104,16 +104,7 @@ public sealed class HomeManager : TesselSingleton<HomeManager>
 
     public void SetButtonVip() => buttonVip.Active = !DataManager.GetVIP();
 
-    public void DisplayOtherAds(bool isShown)
-    {
-        if (TesselExecute.Instance.Display_Ads <= 0 || TesselExecute.Instance.ShuffleAds() is not { Count: > 0 } apps) return;
-        foreach (var (index, tile) in moreAds.Index())
-        {
-            tile.Object.Active = isShown;
-            tile.SetApp(apps[index % apps.Count]);
-            if (isShown) tile.LoadImageAds();
-        }
-    }
+    public void DisplayOtherAds(bool isShown) => PromotionTiles.Display(moreAds, isShown);
 
     void ShowSwitches()
     {

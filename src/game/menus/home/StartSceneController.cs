@@ -52,9 +52,5 @@ public sealed class StartSceneController : Component
 
     public void shopCoinButton() => Scenes.Find<CoinViewController>()?.showWeapons();
 
-    void ShowShop(int panel)
-    {
-        if (!shopCoin.IsAlive()) shopCoin = Template.Load<ShopCoinController>("ShopCoins").Clone(UniGOFunc.uppderCanvas()?.Object);
-        shopCoin.show(panel);
-    }
+    void ShowShop(int panel) => shopCoin = ShopCoinController.Open(shopCoin, panel);
 }

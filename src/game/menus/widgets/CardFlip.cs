@@ -6,6 +6,14 @@ public static class CardFlip
     const float EdgeOn = 90;
     const float Seconds = 0.25f;
 
+    /// <summary>Activates a panel and flips its card, which is its first child, in. Answers the card.</summary>
+    public static SceneObject Open(SceneObject panel, Action? then = null)
+    {
+        panel.Active = true;
+        In(panel.Children[0], then);
+        return panel.Children[0];
+    }
+
     public static void In(SceneObject card, Action? then = null) => Turn(card, EdgeOn, 0, then);
 
     public static void Out(SceneObject card, Action? then = null) => Turn(card, card.TurnX, EdgeOn, then);
