@@ -92,6 +92,8 @@ public class Hook<T1, T2, T3> : HookBase
 {
     public void Add(Action<T1, T2, T3> listener) => Listen(null, listener);
 
+    public void Remove(Action<T1, T2, T3> listener) => Drop(listener);
+
     public void Wire<TTarget>(TTarget target, Action<TTarget, T1, T2, T3> call) where TTarget : SceneItem =>
         Listen(target, (SceneItem item, T1 a, T2 b, T3 c) => call((TTarget)item, a, b, c));
 
