@@ -20,6 +20,9 @@ public sealed class Layout : Component
     /// <summary>Where the whole stands in the rectangle, and each child across its line.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
 
+    /// <summary>Moves the whole away from where <see cref="Align"/> puts it.</summary>
+    public Vector2 Shift { get; set; }
+
     /// <summary>Whether the rectangle takes the size of what it holds.</summary>
     public bool Hugs { get; set; }
 
@@ -37,7 +40,7 @@ public sealed class Layout : Component
         if (Hugs) Rect.Size = block + new Vector2(2 * Padding);
 
         var room = Rect.Area.Inset(Padding);
-        var topLeft = room.Min + (room.Size - block) * Align + block with { X = 0 };
+        var topLeft = room.Min + (room.Size - block) * Align + block with { X = 0 } + Shift;
         Vector2 cursor = default;
         for (var i = 0; i < _items.Count; i++)
         {
