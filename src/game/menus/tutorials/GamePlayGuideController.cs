@@ -78,7 +78,7 @@ public sealed class GamePlayGuideController : Tutorial
         {
             yield return Wait.Seconds(PauseBeforeCongratulation);
             congratulationView.Active = true;
-            Log.Message("Done guide");
+            Log.Info("Done guide");
         }
         Object.Active = false;
     }

@@ -10,7 +10,7 @@ public sealed class StartMenuGuideController : Tutorial
     public void startPlayButtonGuide(Action onComplete) => Begin(playButtonGuide, GuidePref.isStartGuided, () =>
     {
         onComplete();
-        Log.Message("Completed start guide");
+        Log.Info("Completed start guide");
     });
 
     IEnumerator<Wait> Teach()
