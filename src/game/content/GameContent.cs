@@ -8,6 +8,7 @@ public static class GameContent
         var catalog = new Catalog(typeof(GameContent).Assembly);
         KitContent.Register(catalog);
         SoundContent.Register(catalog);
+        CombatProps.Register(catalog);
         return catalog;
     }
 }

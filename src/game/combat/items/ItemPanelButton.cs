@@ -3,8 +3,8 @@ namespace Brantle.Game;
 /// <summary>Shows or hides the item bar, and remembers the choice for the next match.</summary>
 public sealed class ItemPanelButton : Component
 {
-    const float ShownX = -346.2f;
-    const float HiddenX = 126.4f;
+    public const float ShownX = -346.2f;
+    public const float HiddenX = 126.4f;
 
     public ItemPanelController panel = null!;
     public StateMachine anim = null!;

@@ -3,7 +3,7 @@ namespace Brantle.Game.Content;
 /// <summary>The physics layers, which of them meet, and the surface of a ragdoll.</summary>
 public static class Layers
 {
-    /// <summary>Islands and barriers: what stops fighters and projectiles alike.</summary>
+    /// <summary>Islands: what stops fighters and projectiles alike.</summary>
     public const int Default = 0;
 
     /// <summary>A template's parts before they join a side, and debris, which meets only the ground.</summary>
@@ -11,7 +11,7 @@ public static class Layers
 
     public const int StickmanA = 8;
 
-    /// <summary>Stops projectiles, but neither ragdolls nor the rays of skills.</summary>
+    /// <summary>Barriers, which stop projectiles but neither ragdolls nor the rays of skills.</summary>
     public const int Scenery = 9;
 
     public const int ArrowA = 10;
@@ -20,7 +20,7 @@ public static class Layers
     public const int Stuck = 13;
     public const int Hazard = 14;
 
-    /// <summary>The ground around the stage, where whatever has fallen out of sight is destroyed.</summary>
+    /// <summary>The walls round the stage, which destroy whatever has gone out of sight.</summary>
     public const int Bounds = 15;
 
     public const int StickmanB = 16;
@@ -40,6 +40,6 @@ public static class Layers
         .Layer(ArrowB, nameof(ArrowB))
         .Layer(Pickup, nameof(Pickup), ArrowA, StickmanA)
         .Layer(Stuck, nameof(Stuck))
-        .Layer(Hazard, nameof(Hazard), ArrowA, ArrowB, StickmanA, StickmanB)
+        .Layer(Hazard, nameof(Hazard), Default, ArrowA, ArrowB, StickmanA, StickmanB)
         .Layer(Bounds, nameof(Bounds), Neutral, StickmanA, StickmanB, ArrowA, ArrowB, Pickup, Hazard);
 }
