@@ -53,11 +53,18 @@ public static class Scenes
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         List<T> matches = [];
+        FindAll(matches, includeInactive);
+        return matches;
+    }
+
+    /// <summary>Refills a list with every component of a kind, for a search that is made each frame.</summary>
+    public static void FindAll<T>(List<T> matches, bool includeInactive = false) where T : class
+    {
+        matches.Clear();
         foreach (var root in Stage.Roots)
         {
             if (root.Active || includeInactive) root.Collect(matches, includeInactive);
         }
-        return matches;
     }
 
     /// <summary>The first active object of a name or, given a path, the object (active or not) at that path from one.</summary>

@@ -1,0 +1,15 @@
+namespace Brantle.Game;
+
+/// <summary>A brief burst of particles. The original stays inactive and plays copies of itself.</summary>
+public sealed class ExplodeBehavior : Component
+{
+    const float Seconds = 0.3f;
+
+    protected override void OnStart()
+    {
+        StageMoves.Detach(Object);
+        Object.Destroy(Seconds);
+    }
+
+    public void PlayParticle() => StageMoves.Replicate(this);
+}
