@@ -11,4 +11,11 @@ public static class GameContent
         CombatProps.Register(catalog);
         return catalog;
     }
+
+    /// <summary>Reads the pictures and synthesises the sounds on worker threads, so that no frame has to.</summary>
+    public static void PrepareInBackground()
+    {
+        Task.Run(Sprite.PrepareFiles);
+        AudioClip.RenderInBackground(Sounds.All);
+    }
 }

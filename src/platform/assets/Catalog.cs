@@ -45,6 +45,11 @@ public sealed class Catalog(Assembly files)
 
     internal bool HasFile(string path) => _resources.ContainsKey(FilePrefix + path);
 
+    /// <summary>The paths, from that folder on, of the files in a folder and below it.</summary>
+    internal IEnumerable<string> FilesIn(string folder) => _resources.Keys
+        .Where(name => name.StartsWith(FilePrefix + folder, StringComparison.Ordinal))
+        .Select(name => name[(FilePrefix + folder).Length..]);
+
     internal Stream? OpenFile(string path) =>
         _resources.TryGetValue(FilePrefix + path, out var resource) ? files.GetManifestResourceStream(resource) : null;
 

@@ -42,10 +42,26 @@ public abstract class Sprite(string name)
         return bitmap is null ? null : new BitmapSprite(SKImage.FromBitmap(bitmap));
     }
 
+    /// <summary>Does the slow part of drawing each picture file for the first time; meant for a worker thread.</summary>
+    public static void PrepareFiles()
+    {
+        foreach (var path in Engine.Current.Options.Catalog.FilesIn("pictures/")) Load(Path.ChangeExtension(path, null)).Prepare();
+    }
+
     public abstract void Draw(Painter painter, Area area);
 
-    /// <summary>Does the slow part of a first drawing ahead of time; safe on any thread.</summary>
-    public virtual void Prepare() { }
+    /// <summary>The picture on its own, as a square of so many pixels.</summary>
+    public SKImage Render(int size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size, size));
+        var painter = new Painter();
+        painter.Begin(surface.Canvas, new(1, 0, 0, -1, 0, size));
+        painter.Space = Matrix3x2.Identity;
+        Draw(painter, new(default, new(size)));
+        return surface.Snapshot();
+    }
+
+    private protected virtual void Prepare() { }
 
     sealed class DrawnSprite(string name, Action<Painter, Area> paint) : Sprite(name)
     {

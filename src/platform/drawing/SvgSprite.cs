@@ -21,7 +21,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 
     public override Vector2 Size { get; } = ViewBoxSize(name, svg);
 
-    public override void Prepare() => _ = _drawing.Value;
+    private protected override void Prepare() => _ = _drawing.Value;
 
     public override void Draw(Painter painter, Area area)
     {

@@ -10,14 +10,14 @@ public class SynthTests
     [InlineData(Wave.Pluck, "E5", 659)]
     public void A_written_note_sounds_in_tune(Wave wave, string note, int hertz)
     {
-        var clip = Synth.Effect(note, 0.1f, [.. new Tone(wave, 0, 0.2f).Run($"{note} -", 0.1f)]);
+        var clip = Synth.Effect(note, 0.1f, [.. new Timbre(wave, 0, 0.2f).Run($"{note} -", 0.1f)]);
         Assert.InRange(Signal.Pitch(Signal.Of(clip), hertz - 25, hertz + 25), hertz - 1, hertz + 1);
     }
 
     [Fact]
     public void A_tune_places_held_notes_and_follows_its_chords()
     {
-        var tune = new Tune(120, "C Am").Melody(Tone.Sine(), ". A4 - .", fromBar: 1).Backing(Tone.Sine(), "A3", "1 3");
+        var tune = new Tune(120, "C Am").Melody(Timbre.Sine(), ". A4 - .", fromBar: 1).Backing(Timbre.Sine(), "A3", "1 3");
 
         Assert.Equal(4, tune.Length);
         Assert.Equal(
@@ -30,7 +30,7 @@ public class SynthTests
     [InlineData("C4 | D4 | E4")]
     [InlineData("H4")]
     public void A_miswritten_melody_is_refused(string notes) =>
-        Assert.Throws<FormatException>(() => new Tune(120, "C G").Melody(Tone.Sine(), notes));
+        Assert.Throws<FormatException>(() => new Tune(120, "C G").Melody(Timbre.Sine(), notes));
 
     [Fact]
     public async Task A_clip_knows_its_length_unrendered_and_renders_only_once()

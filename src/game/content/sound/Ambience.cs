@@ -1,4 +1,4 @@
-using static Brantle.Platform.Tone;
+using static Brantle.Platform.Timbre;
 
 namespace Brantle.Game.Content;
 
@@ -23,7 +23,7 @@ static class Ambience
         Gust(1, 7, 320, 760), Gust(7, 6, 800, 420).Gain(0.6f), Gust(12, 8, 380, 980), Gust(19, 7.5f, 680, 340).Gain(0.7f),
     ]);
 
-    static Tone Gust(float start, float duration, float from, float to) => Noise(duration).BandPass(from, to).Swell().At(start);
+    static Timbre Gust(float start, float duration, float from, float to) => Noise(duration).BandPass(from, to).Swell().At(start);
 
-    static Tone Chirp(float from, float to) => Sine(from, 0.09f).To(to).Swell(0.35f).Gain(0.6f);
+    static Timbre Chirp(float from, float to) => Sine(from, 0.09f).To(to).Swell(0.35f).Gain(0.6f);
 }

@@ -1,14 +1,14 @@
 using static Brantle.Game.Content.Instruments;
 using static Brantle.Game.Content.Loudness;
 using static Brantle.Platform.Synth;
-using static Brantle.Platform.Tone;
+using static Brantle.Platform.Timbre;
 
 namespace Brantle.Game.Content;
 
 /// <summary>Recipes for what a fighter does and suffers.</summary>
 static class FighterSounds
 {
-    static readonly Tone Heartbeat = Triangle(125, 0.16f).To(65).LowPass(500);
+    static readonly Timbre Heartbeat = Triangle(125, 0.16f).To(65).LowPass(500);
 
     public static AudioClip[] Create() =>
     [

@@ -1,7 +1,7 @@
 using static Brantle.Game.Content.Instruments;
 using static Brantle.Game.Content.Loudness;
 using static Brantle.Platform.Synth;
-using static Brantle.Platform.Tone;
+using static Brantle.Platform.Timbre;
 
 namespace Brantle.Game.Content;
 

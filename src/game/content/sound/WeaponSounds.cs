@@ -1,7 +1,7 @@
 using static Brantle.Game.Content.Instruments;
 using static Brantle.Game.Content.Loudness;
 using static Brantle.Platform.Synth;
-using static Brantle.Platform.Tone;
+using static Brantle.Platform.Timbre;
 
 namespace Brantle.Game.Content;
 
@@ -39,11 +39,11 @@ static class WeaponSounds
             echo: 0.3f),
     ];
 
-    static Tone Whoosh(float duration, float from, float to) => Noise(duration).BandPass(from, to, resonance: 2.5f).Swell(0.25f);
+    static Timbre Whoosh(float duration, float from, float to) => Noise(duration).BandPass(from, to, resonance: 2.5f).Swell(0.25f);
 
-    static Tone Thud(float pitch, float duration) => Sine(pitch, duration).To(pitch * 0.4f);
+    static Timbre Thud(float pitch, float duration) => Sine(pitch, duration).To(pitch * 0.4f);
 
-    static Tone Tap(float pitch) => Noise(0.03f).BandPass(pitch).Gain(0.5f);
+    static Timbre Tap(float pitch) => Noise(0.03f).BandPass(pitch).Gain(0.5f);
 
-    static Tone Quiver(float pitch, float duration) => Triangle(pitch, duration).Tremolo(28, 0.9f).At(0.02f).Gain(0.5f);
+    static Timbre Quiver(float pitch, float duration) => Triangle(pitch, duration).Tremolo(28, 0.9f).At(0.02f).Gain(0.5f);
 }

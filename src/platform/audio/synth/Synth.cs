@@ -10,21 +10,21 @@ public static class Synth
     const int EchoRepeats = 3;
 
     /// <summary>A sound that plays once. <paramref name="echo"/> is the share of it that comes back on each repeat.</summary>
-    public static AudioClip Effect(string name, float loudness, IReadOnlyList<Tone> tones, float echo = 0) =>
+    public static AudioClip Effect(string name, float loudness, IReadOnlyList<Timbre> tones, float echo = 0) =>
         Loop(name, loudness, tones.Max(tone => tone.Start + tone.Length) + (echo > 0 ? EchoDelay * EchoRepeats : 0), tones, echo);
 
     /// <summary>A sound without a seam: whatever rings past its end is heard at its beginning.</summary>
-    public static AudioClip Loop(string name, float loudness, float length, IReadOnlyList<Tone> tones, float echo = 0) =>
+    public static AudioClip Loop(string name, float loudness, float length, IReadOnlyList<Timbre> tones, float echo = 0) =>
         new(name, SampleCount(length), samples => Render(samples, loudness, tones, echo));
 
     internal static int SampleCount(float seconds) => (int)Math.Round((double)seconds * Mixer.SampleRate);
 
-    static void Render(short[] samples, float loudness, IReadOnlyList<Tone> tones, float echo)
+    static void Render(short[] samples, float loudness, IReadOnlyList<Timbre> tones, float echo)
     {
         var mix = new float[samples.Length];
         foreach (var alike in tones.GroupBy(tone => tone with { Start = 0, Level = 1 }))
         {
-            var rendered = ToneRenderer.Render(alike.Key);
+            var rendered = TimbreRenderer.Render(alike.Key);
             foreach (var tone in alike)
                 AddWrapping(mix, rendered, SampleCount(tone.Start), tone.Level);
         }

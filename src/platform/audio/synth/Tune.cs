@@ -8,26 +8,26 @@ public sealed class Tune(float beatsPerMinute, string chords)
 
     readonly string[] _chords = Notation.Words(chords);
     readonly float _barLength = BeatsPerBar * 60 / beatsPerMinute;
-    readonly List<Tone> _tones = [];
+    readonly List<Timbre> _tones = [];
 
     public float Length => _chords.Length * _barLength;
-    public IReadOnlyList<Tone> Tones => _tones;
+    public IReadOnlyList<Timbre> Tones => _tones;
 
     /// <summary>Adds a line of notes, played once from the given bar (counted from 0).</summary>
-    public Tune Melody(Tone voice, string notes, int fromBar = 0) =>
+    public Tune Melody(Timbre voice, string notes, int fromBar = 0) =>
         Add(notes, fromBar, Notation.Bars(notes).Length,
             (symbol, _, start, length) => [voice.Playing(Notation.Key(symbol), start, length)]);
 
     /// <summary>Adds a figure that follows the chords: "1", "3", "5" and "8" are their degrees and "*" the whole chord.</summary>
-    public Tune Backing(Tone voice, string lowest, string figure) =>
+    public Tune Backing(Timbre voice, string lowest, string figure) =>
         Add(figure, 0, _chords.Length, (symbol, bar, start, length) =>
             Degree(symbol, _chords[bar], Notation.Key(lowest)).Select(key => voice.Playing(key, start, length)));
 
     /// <summary>Adds a repeating drum pattern: "x" is a hit and "o" a soft one.</summary>
-    public Tune Beat(Tone drum, string pattern) =>
+    public Tune Beat(Timbre drum, string pattern) =>
         Add(pattern, 0, _chords.Length, (symbol, _, start, _) => [drum.At(start).Gain(symbol == "o" ? SoftHit : 1)]);
 
-    Tune Add(string text, int fromBar, int barCount, Func<string, int, float, float, IEnumerable<Tone>> play)
+    Tune Add(string text, int fromBar, int barCount, Func<string, int, float, float, IEnumerable<Timbre>> play)
     {
         var bars = Notation.Bars(text);
         var steps = Notation.Words(bars[0]).Length;

@@ -1,7 +1,7 @@
 namespace Brantle.Platform;
 
 /// <summary>Turns one tone into samples that begin and end in silence.</summary>
-static class ToneRenderer
+static class TimbreRenderer
 {
     const float SampleTime = 1f / Mixer.SampleRate;
     const float NoiseLevel = 0.5f;
@@ -9,7 +9,7 @@ static class ToneRenderer
     const float PluckScratch = 0.2f;
     const float StringFeedback = 0.997f;
 
-    public static float[] Render(Tone tone)
+    public static float[] Render(Timbre tone)
     {
         var samples = new float[Synth.SampleCount(tone.Length)];
         var random = new Random(samples.Length);
@@ -34,7 +34,7 @@ static class ToneRenderer
             samples[i] = Bipolar(random);
     }
 
-    static void FillWave(float[] samples, Tone tone)
+    static void FillWave(float[] samples, Timbre tone)
     {
         float phase = 0, overtonePhase = 0;
         for (var i = 0; i < samples.Length; i++)
@@ -49,7 +49,7 @@ static class ToneRenderer
     }
 
     // One period of a pulled string goes round a delay line that dulls it a little on every turn.
-    static void FillString(float[] samples, Tone tone, Random random)
+    static void FillString(float[] samples, Timbre tone, Random random)
     {
         var period = Math.Min((int)(Mixer.SampleRate / tone.Pitch) + 2, samples.Length);
         for (var i = 0; i < period; i++)
@@ -85,13 +85,13 @@ static class ToneRenderer
         return phase > 1 - step ? Squared(1 - (1 - phase) / step) : 0;
     }
 
-    static float PitchAt(Tone tone, float time)
+    static float PitchAt(Timbre tone, float time)
     {
         var pitch = tone.Glide == 1 ? tone.Pitch : tone.Pitch * MathF.Pow(tone.Glide, time / tone.Length);
         return tone.PitchWobble.Depth == 0 ? pitch : pitch * (1 + tone.PitchWobble.Depth * Cycle(tone.PitchWobble.Rate * time));
     }
 
-    static float Envelope(Tone tone, float time)
+    static float Envelope(Timbre tone, float time)
     {
         var level = Ease(time / tone.Attack) * Ease((tone.Length - time) / tone.Release);
         if (tone.Sustain < 1) level *= float.Lerp(tone.Sustain, 1, MathF.Exp(-time / tone.Decay));

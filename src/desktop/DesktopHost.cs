@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Brantle.Game.Content;
+using static SDL.SDL3;
+
+namespace Brantle.Desktop;
+
+/// <summary>The game in a window, with sound, at a steady frame rate.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    readonly Stopwatch _clock = Stopwatch.StartNew();
+    readonly DesktopDevice _device = new();
+    readonly GameWindow _window;
+    readonly EventPump _events;
+    readonly Speaker _speaker;
+    double _nextFrame;
+
+    /// <exception cref="NoWindowException">There is no screen.</exception>
+    public DesktopHost(string dataFolder, Action<LogEntry> log, int? seed = null)
+    {
+        Engine = new(new()
+        {
+            Catalog = GameContent.NewCatalog(),
+            DataFolder = dataFolder,
+            Device = _device,
+            Seed = seed ?? Random.Shared.Next(),
+            OnLog = log,
+        });
+        GameContent.PrepareInBackground();
+        _device.Window = _window = new();
+        _events = new(Engine, _window);
+        _speaker = new(Engine.Mixer);
+        Scenes.Load(0);
+        if (Config.Problem is { } problem) MessageDialog.Show("Settings", problem);
+    }
+
+    public Engine Engine { get; }
+
+    /// <summary>
+    /// Sleeps until the next frame is due, and answers its length. That is always a whole number of frame periods, so that
+    /// the jitter of the system's timer never shows as uneven motion.
+    /// </summary>
+    public float WaitForFrame()
+    {
+        var period = 1.0 / Engine.FrameRate;
+        var early = _nextFrame - _clock.Elapsed.TotalSeconds;
+        if (early > 0) SDL_DelayNS((ulong)(early * 1e9));
+        var length = period * (1 + Math.Floor(Math.Max(0, -early) / period));
+        _nextFrame += length;
+        return (float)length;
+    }
+
+    public void RunFrame(float seconds)
+    {
+        _events.Pump();
+        if (Engine.Minimised) return;
+        var (width, height) = _window.PixelSize;
+        Engine.Display.Resize(width, height);
+        Engine.Step(seconds);
+        _window.Reflect(Engine.Input);
+        _window.Show(Engine.Display);
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        _speaker.Dispose();
+        _window.Dispose();
+    }
+}

@@ -1,0 +1,113 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Brantle.Desktop;
+
+public sealed class NoWindowException(string? reason) : Exception(reason);
+
+/// <summary>The resizable window, drawn with OpenGL where there is any and on the processor otherwise.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Brantle";
+
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    const int IconSize = 128;
+
+    readonly SDL_Window* _window;
+    readonly IFrameTarget _target;
+    readonly SDL_Cursor* _hand;
+    bool _showsHand;
+    bool _hasIcon;
+
+    public GameWindow()
+    {
+        StartVideo();
+        GlTarget.AskForContext();
+        _window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (_window is not null && GlTarget.TryCreate(_window) is { } gl)
+        {
+            _target = gl;
+        }
+        else
+        {
+            Log.Warning($"There is no OpenGL ({SDL_GetError()}); the processor draws instead.");
+            if (_window is not null) SDL_DestroyWindow(_window);
+            _window = Create(Flags);
+            if (_window is null) throw new NoWindowException(SDL_GetError());
+            _target = new CpuTarget(_window);
+        }
+        SDL_SetWindowMinimumSize(_window, (int)Screen.Stage.Width / 2, (int)Screen.Stage.Height / 2);
+        _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Pixels to one unit of the coordinates in which the system reports the mouse.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    public float DisplayScale => SDL_GetWindowDisplayScale(_window);
+
+    /// <summary>Follows the game with the mouse cursor's shape and with the keyboard's mode.</summary>
+    public void Reflect(InputQueue input)
+    {
+        if (_showsHand != input.OverButton) SDL_SetCursor((_showsHand = input.OverButton) ? _hand : SDL_GetDefaultCursor());
+        if (input.WantsText == SDL_TextInputActive(_window)) return;
+        if (input.WantsText) SDL_StartTextInput(_window);
+        else SDL_StopTextInput(_window);
+    }
+
+    public void Show(Display display)
+    {
+        display.Draw(_target.Begin(display.Width, display.Height));
+        _target.Present();
+
+        // After the first picture, which it would otherwise hold up.
+        if (!_hasIcon) SetIcon();
+    }
+
+    public void Dispose()
+    {
+        _target.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        // Fingers are pointers of their own; a mouse made up from the first one would press everything twice.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoWindowException(SDL_GetError());
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev") throw new NoWindowException("no display was found.");
+    }
+
+    static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        // Where the system counts window sizes in pixels, a dense screen needs more of them, as far as it has room.
+        SDL_Rect room;
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min(room.w / Screen.Stage.Width, room.h / Screen.Stage.Height));
+        return SDL_CreateWindow(Title, (int)(Screen.Stage.Width * scale), (int)(Screen.Stage.Height * scale), flags);
+    }
+
+    void SetIcon()
+    {
+        _hasIcon = true;
+        using var pixels = SKBitmap.FromImage(Sprite.Load("scenery/app-icon").Render(IconSize)).Copy(SKColorType.Bgra8888);
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

@@ -1,0 +1,63 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Brantle.Desktop;
+
+/// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
+sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IFrameTarget
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+    const long TextureBudget = 64 << 20;
+
+    SKSurface? _surface;
+    (int Width, int Height) _size;
+
+    /// <summary>To be called before the window is made.</summary>
+    public static void AskForContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GlTarget? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null) return null;
+
+        // X11 answers with an address for any name at all, and Skia would then call EGL functions that do not exist.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+        context.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(1);
+        return new(window, gl, context);
+    }
+
+    public SKCanvas Begin(int width, int height)
+    {
+        if (_surface is not null && _size == (width, height)) return _surface.Canvas;
+        _surface?.Dispose();
+        _size = (width, height);
+        using var frameBuffer = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        _surface = SKSurface.Create(context, frameBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+}

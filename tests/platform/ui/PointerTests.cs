@@ -1,0 +1,80 @@
+namespace Brantle.Tests;
+
+public class PointerTests
+{
+    readonly List<string> _clicked = [];
+
+    [Fact]
+    public void A_click_goes_to_the_highest_canvas_and_through_what_takes_no_pointer()
+    {
+        using var game = Headless.Launch().Open(
+            Kit.Canvas("High", 20, Target("high").At(50, 0), Kit.Surface("Decoration", null, 900, 600)),
+            Kit.Canvas("Empty", 30),
+            Kit.Canvas("Low", 10, Target("low")));
+
+        game.Click(new Vector2(25, 0)).Click(new Vector2(-25, 0));
+        game.Find("high").Need<Button>().Interactable = false;
+        game.Click(new Vector2(25, 0));
+
+        Assert.Equal(["high", "low"], _clicked);
+    }
+
+    [Fact]
+    public void A_press_that_leaves_the_button_is_no_click_and_two_fingers_click_apart()
+    {
+        using var game = Headless.Launch().Open(Kit.Canvas("Canvas", 0, Target("left").At(-100, 0), Target("right").At(100, 0)));
+
+        game.Drag(new(-100, 0), new(100, 0));
+        game.Engine.Input.Press(new(-100, 0), 0);
+        game.Engine.Input.Press(new(100, 0), 1);
+        game.Engine.Input.Release(new(100, 0), 1);
+        game.Engine.Input.Release(new(-100, 0), 0);
+        game.Step(2);
+
+        Assert.Equal(["right", "left"], _clicked);
+        Assert.Empty(Input.Touches);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_without_clicking_and_springs_back_to_its_ends()
+    {
+        var rows = Kit.Column("Rows", 0, Enumerable.Range(0, 10).Select(row => Target($"{row}")));
+        using var game = Headless.Launch().Open(Kit.Canvas("Canvas", 0, Kit.Scroll("List", Axis.Vertical, 100, 300, rows)));
+        var list = game.Find("List").Need<ScrollView>();
+        Assert.False(game.CanClick("3"));
+
+        game.Drag(new(0, -100), new(0, 100), frames: 30).Run(3);
+        Assert.Empty(_clicked);
+        game.Click("3");
+        Assert.Equal(["3"], _clicked);
+
+        game.Engine.Input.Wheel(-30);
+        game.Run(3);
+        Assert.Equal(1, list.Progress, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 1920, 640)]
+    [InlineData(1024, 768, 1024, 640)]
+    [InlineData(2520, 1080, 2220, 640)]
+    public void The_stage_keeps_its_shape_in_any_window(int width, int height, float pixelX, float worldX)
+    {
+        using var host = Bare.Launch();
+        host.Engine.Display.Resize(width, height);
+        Assert.Equal(worldX, host.Engine.Display.ToWorld(new(pixelX, height / 2)).X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Short", false)]
+    [InlineData("Somewhat too long", false)]
+    [InlineData("Far, far too long for so small a place as this one is", true)]
+    public void A_text_shrinks_to_its_place_before_it_is_cut(string text, bool cut)
+    {
+        var label = Kit.Text("Text", text, 30, width: 200).Need<Label>();
+        Assert.Equal(cut, label.IsCut);
+        Assert.InRange(label.TextWidth, 50, 200);
+    }
+
+    SceneObject Target(string name) =>
+        Kit.Box(name, 100, 100).Solid().Then(target => target.Add<Button>().Clicked.Add(() => _clicked.Add(name)));
+}
