@@ -91,7 +91,7 @@ public sealed class ItemPanelController : TesselSingleton<ItemPanelController>
         {
             if (!apply(player) || free) return;
             item.Add(-1);
-            if (countsAsUse) ArchievementList.addUseItemArchievement(1);
+            if (countsAsUse) ArchievementList.instance.addUseItemArchievement(1);
             UpdateItemNumber();
         }
         else if (GamePref.getCoin() < price)

@@ -87,6 +87,7 @@ sealed class Simulation
 
     void NoteCollision(NativeContact contact, ref Manifold previous)
     {
+        if (!contact.IsTouching) return;
         var (own, other) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
         contact.GetWorldManifold(out var normal, out var points);
         var velocity = (other.Mover?.ApproachVelocity ?? default) - (own.Mover?.ApproachVelocity ?? default);

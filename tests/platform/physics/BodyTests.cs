@@ -1,0 +1,104 @@
+namespace Brantle.Tests;
+
+public sealed class BodyTests
+{
+    const float LinkLength = 30;
+
+    [Fact]
+    public void Gravity_impulses_and_torques_act_in_stage_units()
+    {
+        using var lab = new Lab();
+        var body = new Body { Mass = 2, GravityScale = 0.5f, AngularDrag = 0 };
+        Lab.Put(default, body, new BoxCollider { Size = new(60, 60) });
+        body.AddImpulse(new(1600, 0));
+        body.AddTorque(1200 / Time.Step);
+        lab.Step(60);
+
+        Assert.Equal(800, body.Object.Position.X, 1.0);
+        Assert.Equal(Physics.Gravity.Y / 4, body.Object.Position.Y, 1.5);
+
+        // The square's moment of inertia is 2 x 60² / 6 = 1200.
+        Assert.Equal(float.RadiansToDegrees(1), body.Object.Angle, 1.0);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_chain_of_nested_bones_hangs_together_within_its_limits(int facing)
+    {
+        using var lab = new Lab();
+        var hinges = Chain(facing);
+        lab.Run(4);
+
+        foreach (var hinge in hinges.Skip(1)) Assert.Equal(LinkLength, hinge.Object.LocalPosition.X, 0.5);
+        Assert.All(hinges, hinge => Assert.InRange(hinge.JointAngle * facing, 0, 22.5f));
+        Assert.Equal(-20, hinges[0].Object.LocalAngle, 2.5);
+    }
+
+    [Fact]
+    public void Launches_side_by_side_move_alike()
+    {
+        var ends = Enumerable.Range(0, 8).AsParallel().Select(_ =>
+        {
+            using var lab = new Lab();
+            var last = Chain(1)[^1].Object;
+            for (var i = 0; i < 6; i++) Lab.Shaft(new(400 + 90 * i, -8 * i), -700);
+            lab.Run(2);
+            return last.Position;
+        });
+        Assert.Single(ends.Distinct());
+    }
+
+    [Theory]
+    [InlineData(300, false)]
+    [InlineData(200, true)]
+    public void A_weld_breaks_only_under_more_than_its_break_force(float breakForce, bool breaks)
+    {
+        using var lab = new Lab();
+        var witness = new Witness();
+        var weight = Lab.Put(new(50, 50), new Body(), new FixedJoint { BreakForce = breakForce }, witness);
+        lab.Run(1);
+
+        Assert.Equal(breaks ? ["break"] : [], witness.Heard);
+        Assert.Equal(breaks, weight.Position.Y < 49);
+    }
+
+    [Fact]
+    public void Posed_colliders_cost_no_memory_from_step_to_step()
+    {
+        using var lab = new Lab();
+        var limb = Lab.Thing(new(20, 0), new CapsuleCollider { Size = new(6, 40) });
+        var bone = Lab.Put(default, new Body { Kind = BodyKind.Static }).Holding(limb);
+        Lab.Shaft(new(0, 500), 10);
+        Assert.Equal(0, Enumerable.Range(0, 3).Select(_ => BytesToSwing()).Min());
+
+        long BytesToSwing()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                bone.LocalAngle += 3;
+                limb.LocalAngle -= 7;
+                lab.Step();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    /// <summary>Four bones that stick out sideways from a point of the world, each a child of the one before.</summary>
+    static List<HingeJoint> Chain(int facing)
+    {
+        var parent = Scenes.Add(new SceneObject("Rig") { LocalScale = new(facing, 1) });
+        var limits = new JointLimits(-5, 20);
+        List<HingeJoint> hinges = [];
+        for (var i = 0; i < 4; i++)
+        {
+            hinges.Add(new() { ConnectedBody = parent.Get<Body>(), UseLimits = true, Limits = facing < 0 ? limits.Flipped : limits });
+            var bone = Lab.Thing(new(i == 0 ? 0 : LinkLength, 0), new Body { Drag = 1 }, hinges[i],
+                new BoxCollider { Size = new(LinkLength, 6), Offset = new(LinkLength / 2, 0) });
+            parent.Holding(bone);
+            parent = bone;
+        }
+        return hinges;
+    }
+}
