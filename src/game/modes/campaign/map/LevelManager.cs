@@ -1,0 +1,82 @@
+namespace Brantle.Game;
+
+/// <summary>The level map, which shows the campaign ten levels at a time.</summary>
+public sealed class LevelManager : TesselSingleton<LevelManager>
+{
+    public const int MAX_LEVEL = 300;
+    public const int NUMBER_LEVEL_IN_PAGE = 10;
+    public const int NUMBER_PAGE = 6;
+
+    const float PageTurnTime = 0.5f;
+    const int WeaponTab = 1;
+
+    public LevelItem[] levelMaps = [];
+    public Button buttonLeft = null!;
+    public Button buttonRight = null!;
+    public SceneObject panelLevel = null!;
+    public Label textPage = null!;
+    /// <summary>The number of the highest open level.</summary>
+    public int curentLevel;
+    /// <summary>Counted from 1.</summary>
+    public int curentPage;
+    /// <summary>The number of pages.</summary>
+    public int pageLocked;
+
+    protected override void OnEnable() => TesselAdsManager.Instance.ShowBanner();
+
+    protected override void OnStart()
+    {
+        var levelCount = StageList.levels.Length;
+        curentLevel = TesselExecute.Instance.LevelUnLock;
+        curentPage = (Math.Clamp(curentLevel, 1, levelCount) - 1) / NUMBER_LEVEL_IN_PAGE + 1;
+        // The last, short page exists only for a player who has reached it.
+        pageLocked = Math.Max(levelCount / NUMBER_LEVEL_IN_PAGE, curentPage);
+        ShowPage();
+    }
+
+    protected override void OnDisable() => Scenes.Find<TesselAdsManager>()?.DisableAds();
+
+    public void OnLeftClick() => TurnPage(-1);
+
+    public void OnRightClick() => TurnPage(1);
+
+    public void ShopButtonClick()
+    {
+        SoundManager.Instance.PlaySound("click");
+        TesselExecute.Instance.ShowCanvas(true);
+        CanvasTessel.Instance.ShowShop(WeaponTab);
+    }
+
+    public void BackClick()
+    {
+        SoundManager.Instance.PlaySound("click");
+        Scenes.Load("HomeScene");
+    }
+
+    void TurnPage(int step)
+    {
+        SoundManager.Instance.PlaySound("click");
+        curentPage += step;
+        ShowPage();
+    }
+
+    void ShowPage()
+    {
+        buttonLeft.Object.Active = curentPage > 1;
+        buttonRight.Object.Active = curentPage < pageLocked;
+        for (var i = 0; i < levelMaps.Length; i++)
+        {
+            var (cell, number) = (levelMaps[i], (curentPage - 1) * NUMBER_LEVEL_IN_PAGE + i + 1);
+            cell.Object.Active = number <= StageList.levels.Length;
+            if (cell.Object.Active) cell.UpdateState(number, PrefsLevelProcessManager.LoadLevelStarsCount(number), curentLevel < number);
+        }
+
+        Tween.StopAll(panelLevel);
+        panelLevel.LocalScale = Vector2.Zero;
+        Tween.ScaleTo(panelLevel, Vector2.One, PageTurnTime).Eased(Ease.OutExpo).Then(() =>
+        {
+            SoundManager.Instance.PlaySound("brick_shot");
+            textPage.Text = $"{curentPage}/{pageLocked}";
+        });
+    }
+}
