@@ -54,9 +54,12 @@ static partial class Kit
     public static SceneObject Paragraph(string name, string text, float width, float height, float size = 22) =>
         Box(name, width, height).With(new Label { Text = text, Size = size, Weight = Weight.Plain, Color = Theme.Cream, Wraps = true });
 
-    /// <summary>A banner with the label "Text", for the top edge of a panel.</summary>
-    public static SceneObject Ribbon(string title, Tone tone = Tone.Violet, float width = 380, string name = "Ribbon") =>
-        Surface(name, Skin.Ribbon(tone), width, 68, Text("Text", title, 34, width - 32).At(0, 3)).Anchored(Anchor.Top).Floating();
+    /// <summary>A banner with the label "Text", for the top edge of a panel. Without a width it suits its title.</summary>
+    public static SceneObject Ribbon(string title, Tone tone = Tone.Violet, float? width = null, string name = "Ribbon")
+    {
+        var text = Text("Text", title, 34, width - 32).At(0, 3);
+        return Surface(name, Skin.Ribbon(tone), width ?? Math.Max(300, text.Rect.Width + 70), 68, text).Anchored(Anchor.Top).Floating();
+    }
 
     /// <summary>A small disc with the label "Text", on its parent's upper-right corner.</summary>
     public static SceneObject Badge(string name, string text, Color? color = null) =>

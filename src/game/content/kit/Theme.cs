@@ -47,7 +47,7 @@ static class Theme
     public static readonly Color Mist = Color.Hex(0xc9c2f0);
 
     /// <summary>What lies between a dialog and the screen behind it.</summary>
-    public static readonly Color Shade = Ink.WithAlpha(0.68f);
+    public static readonly Color Shade = Color.Hex(0x1a1450).WithAlpha(0.7f);
 
     public static readonly Color[] Festive = [Gold, Teal, Coral, Sky, Cream];
 
