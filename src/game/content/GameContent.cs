@@ -9,6 +9,7 @@ public static class GameContent
         KitContent.Register(catalog);
         SoundContent.Register(catalog);
         CombatProps.Register(catalog);
+        OffersContent.Register(catalog);
         return catalog;
     }
 

@@ -1,0 +1,43 @@
+namespace Brantle.Game.Content;
+
+/// <summary>The two dialogs that present an armor: for sale, and on loan.</summary>
+static class ArmorOffers
+{
+    const float PreviewScale = 1.5f;
+
+    public static SceneObject Sale() => OfferKit.Dialog<BuyArmorNotificationController>(
+        "Buy Armor Notification", "New Armor", Tone.Violet, offer => Presenting(offer,
+            OfferKit.Headline("").As(out offer.TitleDescription),
+            Kit.Column("Ways", 2,
+                Kit.Text("Shortfall", "", 20, OfferKit.PitchWidth).Tinted(Theme.Coral).As(out offer.ShortfallText),
+                Kit.Row("Buttons", 12,
+                    Price("Coins", Tone.Gold, Icon.Coin).As(out offer.CoinButton).As(out offer.CoinText)
+                        .OnClick(offer, o => o.BuyCoin()),
+                    Price("Diamonds", Tone.Sky, Icon.Diamond).As(out offer.DiamondButton).As(out offer.DiamondText)
+                        .OnClick(offer, o => o.BuyDiamond()),
+                    Price("Videos", Tone.Violet, Icon.Video).As(out offer.VideoAdsButton).As(out offer.VideoAdsText)
+                        .OnClick(offer, o => o.BuyVideoAds())))));
+
+    public static SceneObject Trial() => OfferKit.Dialog<CharacterFreeTrialController>(
+        "Character Free Trial", "Free Trial", Tone.Sky, trial => Presenting(trial,
+            OfferKit.Headline("").As(out trial.Title),
+            OfferKit.Take("Watch & wear", Icon.Video, Tone.Sky).OnClick(trial, t => t.ButtonClicked())));
+
+    static SceneObject[] Presenting(ArmorOfferDialog offer, SceneObject headline, SceneObject buttons)
+    {
+        offer.popup = offer.Object.Need<Popup>();
+        return
+        [
+            OfferKit.Showcase(320, 356, Kit.Box("Preview", 200, 200).Scaled(PreviewScale).As(out offer.AnimationImage))
+                .At(OfferKit.PictureX, OfferKit.BodyY),
+            OfferKit.Pitch(
+                headline,
+                OfferKit.Perk(Icon.Heart,
+                    Kit.Text("Health", "", 30).As(out offer.HealthText), OfferKit.Words("% health", 160)),
+                OfferKit.Perk(Icon.Bolt, "").As(out offer.SkillText),
+                buttons),
+        ];
+    }
+
+    static SceneObject Price(string name, Tone tone, Icon icon) => Kit.Button(name, tone, icon, 194, 68);
+}

@@ -1,0 +1,41 @@
+namespace Brantle.Game.Content;
+
+/// <summary>The dialogs whose offer is simply taken: double coins, no ads, and the package of a sale.</summary>
+static class PackOffers
+{
+    public static SceneObject DoubleCoins() => OfferKit.Dialog<DuplicateCoinNotificationController>(
+        "Duplicate Coin Notification", "Double Coins", Tone.Gold, offer =>
+        [
+            OfferKit.Spotlight("shop/coins-5", Tone.Primary).At(OfferKit.PictureX, OfferKit.BodyY).Holding(OfferKit.Sticker("x2", 96)),
+            OfferKit.Pitch(
+                OfferKit.Headline("Today's deal!"),
+                OfferKit.Perk(Icon.Coin, Kit.Text("Coins", "", 32).As(out offer.CoinText), Kit.Text("Unit", "coins", 32)),
+                OfferKit.Perk(Icon.DoubleCoins, Kit.Text("Bonus", "", 32).Tinted(Theme.Teal).As(out offer.BonusText)),
+                OfferKit.Take("Get it", Icon.Gift).OnClick(offer, o => o.Buy())),
+        ]).Then(o => o.Need<DuplicateCoinNotificationController>().popup = o.Need<Popup>());
+
+    public static SceneObject RemoveAds() => OfferKit.Dialog<RemoveAdsPopupController>(
+        "Remove Ads Popup", "No More Ads", Tone.Coral, offer =>
+        [
+            OfferKit.Spotlight("shop/no-ads", Tone.Sky).At(OfferKit.PictureX, OfferKit.BodyY),
+            OfferKit.Pitch(
+                OfferKit.Headline("Just you and the bow"),
+                OfferKit.Perk(Icon.NoAds, "No banners, and no breaks between matches"),
+                OfferKit.Perk(Icon.Coin, Kit.Text("Coins", $"+{offer.AddCoin} coins", 32)),
+                OfferKit.Take("Get it", Icon.Gift).OnClick(offer, o => o.Buy())),
+        ]).Then(o => o.Need<RemoveAdsPopupController>().Popup = o.Need<Popup>());
+
+    public static SceneObject Sale() => Kit.Dialog<SalePopupController>("SalePopup", "Sale", sale =>
+    {
+        var package = sale.topSalePackage = ShopItemPackagesPref.packages[0];
+        return
+        [
+            OfferKit.Spotlight("shop/package-2", Tone.Violet).At(OfferKit.PictureX, OfferKit.BodyY).Holding(OfferKit.Sticker("SALE", 130)),
+            OfferKit.Pitch(
+                OfferKit.Headline(package.title).As(out sale.saleText),
+                OfferKit.Perk(Icon.Package, package.description),
+                OfferKit.Take("Get it", Icon.Gift).OnClick(sale, s => s.Buy())),
+            Kit.Close(sale, s => s.hide()),
+        ];
+    }, OfferKit.Size, Tone.Coral);
+}
