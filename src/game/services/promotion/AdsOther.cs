@@ -10,18 +10,6 @@ public sealed class AdsOther : TesselSingleton<AdsOther>
 
     protected override void OnDisable() => onloadImage = false;
 
-    /// <summary>Deals the promoted apps out to a screen's tiles, if the remote configuration has any to show.</summary>
-    public static void Fill(IReadOnlyList<AdsOther> tiles, bool show)
-    {
-        if (TesselExecute.Instance.Display_Ads <= 0 || TesselExecute.Instance.ShuffleAds() is not { Count: > 0 } apps) return;
-        foreach (var (index, tile) in tiles.Index())
-        {
-            tile.Object.Active = show;
-            tile.SetApp(apps[index % apps.Count]);
-            if (show) tile.LoadImageAds();
-        }
-    }
-
     public void SetApp(TesselApp app) => appCap = app;
 
     public bool IsReady() => !onloadImage;

@@ -30,11 +30,7 @@ public sealed class VideoRewardController : Component
     /// <summary>Plays a video, if one is ready, and shows the prize once it has been watched.</summary>
     public static void potentialVideoReward()
     {
-        if (!GlobalFunction.checkreadyvideoads()) return;
-        GlobalFunction.itemVideoRewardAds(null, watched =>
-        {
-            if (watched) showVideoReward();
-        });
+        if (GlobalFunction.checkreadyvideoads()) RewardedVideo.Watch(showVideoReward);
     }
 
     public static void showVideoReward()

@@ -11,10 +11,6 @@ public abstract class OfferDialog : Component
     /// <summary>Plays a rewarded video, and gives the reward if it is watched to its end.</summary>
     protected void WatchFor(Action reward)
     {
-        if (!IsOpen) return;
-        GlobalFunction.itemVideoRewardAds(null, watched =>
-        {
-            if (watched) reward();
-        });
+        if (IsOpen) RewardedVideo.Watch(reward);
     }
 }

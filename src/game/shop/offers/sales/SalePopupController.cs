@@ -9,7 +9,7 @@ public sealed class SalePopupController : Component
 
     static readonly GameLongPreference LastShown = new(timelyPopupKey, 0);
 
-    public ItemPackageInfo topSalePackage = null!;
+    public ShopItemPackagesPref.ItemPackageInfo topSalePackage = null!;
     public Label saleText = null!;
 
     StateMachine Machine => Object.Need<StateMachine>();
