@@ -5,11 +5,7 @@ public sealed class PanelVIP : Component
 {
     SceneObject bg => Object.Children[0];
 
-    public void ShowPanelVip()
-    {
-        Object.Active = true;
-        CardFlip.In(bg);
-    }
+    public void ShowPanelVip() => CardFlip.Open(Object);
 
     public void ClosePanelVip()
     {

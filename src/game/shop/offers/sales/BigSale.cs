@@ -16,9 +16,8 @@ public sealed class BigSale : TesselSingleton<BigSale>
 
     public void ShowPanelBigSale()
     {
-        Object.Active = true;
         ShowWhatIsLeft();
-        CardFlip.In(bg);
+        CardFlip.Open(Object);
     }
 
     public void ClosePanelBigSale()
