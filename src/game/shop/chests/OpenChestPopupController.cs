@@ -70,6 +70,13 @@ public sealed class OpenChestPopupController : Component
 
     public void CloseButton() => popup.hide();
 
+    /// <summary>The back key opens the chest first, since an unopened one would only come straight back.</summary>
+    public void Back()
+    {
+        if (_open.IsClaimed) CloseButton();
+        else OpenButton();
+    }
+
     public void ChestFullyClosed()
     {
         if (Object.IsDoomed) return;

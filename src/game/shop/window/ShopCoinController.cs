@@ -5,9 +5,9 @@ public sealed class ShopCoinController : TesselSingleton<ShopCoinController>
 {
     public const string TemplateName = "ShopCoins";
     public const int FreeRewardCoins = 200;
+    public const float WindowScale = 1.1f;
 
     const string DialogTitle = "Brantle";
-    const float WindowScale = 1.1f;
     const float ShortestStay = 0.5f;
     const float LabelDelay = 1.5f;
     const float FlyingCoinScale = 1.2f;
