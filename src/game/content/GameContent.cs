@@ -10,6 +10,7 @@ public static class GameContent
         SoundContent.Register(catalog);
         CombatProps.Register(catalog);
         OffersContent.Register(catalog);
+        ShopContent.Register(catalog);
         return catalog;
     }
 

@@ -25,7 +25,11 @@ static class Motion
     public static Clip PopIn(float delay = 0) =>
         new Clip("Pop In", delay + 0.35f).Track("", Channel.Swell, (delay, 0), (delay + 0.35f, 1, Ease.OutBack));
 
-    public static StateGraph Dialog(Closing closing)
+    public static StateGraph Dialog(Closing closing) =>
+        Dialog(closing == Closing.Destroys ? o => o.Need<Popup>().DestroyObject() : o => o.Need<Popup>().fullyHide());
+
+    /// <summary>The opening and closing of a dialog, which ends in a call with the dialog's object.</summary>
+    public static StateGraph Dialog(Action<SceneObject> closed)
     {
         var open = new Clip("Open", 0.3f)
             .Track("", Channel.Alpha, (0, 0.2f), (0.14f, 1))
@@ -35,7 +39,7 @@ static class Motion
             .Track("", Channel.Alpha, (0, 1), (0.16f, 0, Ease.In))
             .Track("Panel", Channel.Swell, (0, 1), (0.16f, 0.82f, Ease.In))
             .Track("Guard", Channel.Active, (0, 1))
-            .Event(0.16f, closing == Closing.Destroys ? o => o.Need<Popup>().DestroyObject() : o => o.Need<Popup>().fullyHide());
+            .Event(0.16f, closed);
         return new StateGraph(open).StartingWith("show").OnFlag("show", false, open, close).OnFlag("show", true, close, open);
     }
 }
