@@ -4,7 +4,7 @@ using static System.FormattableString;
 namespace Brantle.Game.Content;
 
 /// <summary>The countries' flags, drawn as simple pictures from the layers that assets/flags.txt lists.</summary>
-public static class Flags
+static class Flags
 {
     const float Width = 60;
     const float Height = 40;
@@ -13,7 +13,7 @@ public static class Flags
     static readonly Dictionary<char, string> Colours = new()
     {
         ['r'] = "#dc2f3c", ['m'] = "#8f2340", ['o'] = "#f58a2a", ['y'] = "#ffd23c", ['g'] = "#23a455", ['G'] = "#11704a",
-        ['s'] = "#62b8ee", ['b'] = "#2563c9", ['n'] = "#1d3480", ['w'] = "#ffffff", ['k'] = "#1c1c24",
+        ['s'] = "#62b8ee", ['b'] = "#2563c9", ['n'] = "#1d3480", ['w'] = "#ffffff", ['k'] = "#1c1c24", ['u'] = "#85809f",
     };
 
     /// <summary>Areas of the cloth that are filled with one colour.</summary>
@@ -68,16 +68,20 @@ public static class Flags
         .Select(line => line.Split(' '))
         .ToDictionary(words => words[0], words => words[1..]));
 
+    /// <summary>Stands in for the flag of a country that is not known.</summary>
+    public static readonly Sprite Unknown = Draw("unknown flag", ["rows:u", "ring:w@30,20,11", "line:w@30,20,9"]);
+
     public static void Register(Catalog catalog)
     {
-        foreach (var code in CountryItem.COUTRY_CODES.Keys) catalog.Asset(CountryItem.FlagFolder + code, () => Draw(code));
+        foreach (var code in CountryItem.COUTRY_CODES.Keys)
+            catalog.Asset(CountryItem.FlagFolder + code, () => Draw(CountryItem.FlagFolder + code, Table.Value[code]));
     }
 
-    static Sprite Draw(string code) => Sprite.FromSvg(CountryItem.FlagFolder + code, $"""
+    static Sprite Draw(string name, string[] layers) => Sprite.FromSvg(name, $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="64" height="44" viewBox="-2 -2 64 44">
           <clipPath id="cloth"><rect width="60" height="40" rx="5"/></clipPath>
           <clipPath id="square"><rect width="60" height="40"/></clipPath>
-          <g clip-path="url(#cloth)">{Layers(Table.Value[code])}</g>
+          <g clip-path="url(#cloth)">{Layers(layers)}</g>
           <rect width="60" height="40" rx="5" fill="none" stroke="#1c1833" stroke-width="3"/>
         </svg>
         """);
