@@ -11,6 +11,7 @@ public static class GameContent
         CombatProps.Register(catalog);
         OffersContent.Register(catalog);
         ShopContent.Register(catalog);
+        ServicesContent.Register(catalog);
         return catalog;
     }
 

@@ -70,4 +70,9 @@ static class Order
     public const int Backdrop = -10;
     public const int Stage = 0;
     public const int Interface = 10;
+    public const int Banner = 500;
+    public const int Overlay = 600;
+    public const int Modal = 900;
+    public const int Ad = 910;
+    public const int Notice = 920;
 }

@@ -59,7 +59,7 @@ public sealed class PanelMode : TesselSingleton<PanelMode>
     public void ClosePanelMode() => CardFlip.Out(bg, () =>
     {
         Object.Active = false;
-        Ads.HideBanner();
+        Ads.DisableAds();
     });
 
     public void HomeClick() => Object.Active = false;
@@ -68,7 +68,7 @@ public sealed class PanelMode : TesselSingleton<PanelMode>
     {
         // A flip that ended in this frame would bring the banner back for the match.
         Tween.StopAll(bg);
-        Ads.HideBanner();
+        Ads.DisableAds();
         if (Boards.TypeMode == TYPE_MODE.ENDLESS) GameSceneManager.playingScene();
         else if (Boards.TypeMode == TYPE_MODE.LEVEL) Scenes.Load("LevelScene");
         else GameSceneManager.onlinePlay();

@@ -9,8 +9,6 @@ public sealed class RateMeController : Component
     public const int coinForRate = 500;
     public const int rateMeClamp = 4;
 
-    const float CoinCountSeconds = 0.6f;
-
     public Popup popup = null!;
     public Label Description = null!;
 
@@ -45,8 +43,7 @@ public sealed class RateMeController : Component
         GlobalFunction.rateButton();
         setRated();
         popup.hide();
-        GamePref.addCoin(coinForRate);
-        CoinViewController.UpdateUIAll(0, CoinCountSeconds);
+        Wallet.GiveCoins(coinForRate);
     }
 
     public void later() => popup.hide();

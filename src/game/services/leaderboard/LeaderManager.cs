@@ -3,6 +3,9 @@ namespace Brantle.Game;
 /// <summary>The mode card's leaderboard face: the ranked list, the player's own row and the login that earns one.</summary>
 public sealed class LeaderManager : Component
 {
+    const string NoScores = "No scores to show yet.\nThe top spot could be yours!";
+    const string NoNetwork = "The leaderboard needs a network.";
+
     public SceneObject leaderTemplates = null!;
     public SceneObject panelLoading = null!;
     public SceneObject buttonLogin = null!;
@@ -18,6 +21,10 @@ public sealed class LeaderManager : Component
 
     static GameFirebaseConfig Boards => GameFirebaseConfig.Instance;
 
+    // The face turns in before it is started, and must not show the last board's rows meanwhile.
+    protected override void OnEnable() =>
+        parentLeader.Active = textNoRows.Object.Active = buttonLogin.Active = leaderMe.Object.Active = false;
+
     public void StartLeader()
     {
         typeMode = Boards.TypeMode;
@@ -32,15 +39,23 @@ public sealed class LeaderManager : Component
     {
         panelLoading.Active = true;
         textNoRows.Object.Active = false;
-        if (typeMode == TYPE_MODE.LEVEL) Boards.GetRankByLevel(ProcessData);
-        else if (typeMode == TYPE_MODE.ENDLESS) Boards.GetRankByEndless(ProcessData);
-        else Boards.GetRankByOnline(ProcessData);
+        var board = typeMode;
+        if (board == TYPE_MODE.LEVEL) Boards.GetRankByLevel(Answer);
+        else if (board == TYPE_MODE.ENDLESS) Boards.GetRankByEndless(Answer);
+        else Boards.GetRankByOnline(Answer);
+
+        // A slow answer may find the scene gone, or the face showing another board.
+        void Answer(int code, List<LeaderConfig>? list)
+        {
+            if (this.IsAlive() && typeMode == board) ProcessData(code, list);
+        }
     }
 
     public void ProcessData(int code, List<LeaderConfig>? list)
     {
-        if (!this.IsAlive()) return;
         panelLoading.Active = false;
+        parentLeader.Active = true;
+        parentLeader.Rect.AnchoredPosition = default;
         foreach (var row in parentLeader.Children) row.Destroy();
         var entries = code > 0 ? list ?? [] : [];
         foreach (var (index, entry) in entries.Index())
@@ -50,7 +65,7 @@ public sealed class LeaderManager : Component
             row.Need<LeaderItem>().SetLeader(index + 1, entry, typeMode);
         }
         textNoRows.Object.Active = entries.Count == 0;
-        textNoRows.Text = Network.IsReachable ? "No scores to show yet.\nThe top spot could be yours!" : "The leaderboard needs a network.";
+        textNoRows.Text = Network.IsReachable ? NoScores : NoNetwork;
     }
 
     public void LoginFacebookClick() => Social.LogInWithReadPermissions(["public_profile"], AuthCallback);
