@@ -14,6 +14,8 @@ public sealed class Revival(
     /// <summary>Whether the menu is open and undecided.</summary>
     public bool startSaveMeMenu;
 
+    Routine? _pending;
+
     /// <summary>The seconds from the death to the menu.</summary>
     public float MenuDelay { get; init; } = MourningTime;
 
@@ -24,12 +26,21 @@ public sealed class Revival(
         else Offer();
     }
 
+    /// <summary>Takes back an offer that is coming or open, for a match that was won in the meantime.</summary>
+    public void Withdraw()
+    {
+        _pending?.Stop();
+        startSaveMeMenu = saveMeMenu.Object.Active = false;
+        setPlaying(true);
+    }
+
     void Offer()
     {
         setPlaying(false);
         SaveMeCount++;
-        if (GamePref.isDiamondRevive.value) owner.StartRoutine(UniGOFunc.delayRoutineRealtime(Revive, AutomaticDelay));
-        else owner.CallAfter(MenuDelay, OpenMenu);
+        _pending = GamePref.isDiamondRevive.value
+            ? owner.StartRoutine(UniGOFunc.delayRoutineRealtime(Revive, AutomaticDelay))
+            : owner.CallAfter(MenuDelay, OpenMenu);
     }
 
     void OpenMenu()

@@ -7,10 +7,10 @@ public static class Patrol
 
     const float Speed = 120;
 
-    public static void Start(StickmanUpdater holder)
+    public static MovableObject Start(StickmanUpdater holder)
     {
         var path = holder.Object.Parent!.Child(PathName);
         path.Position = path.Position with { X = holder.Object.Position.X };
-        holder.Object.Add(new MovableObject { speed = Speed, loopType = LoopType.PingPong, points = path });
+        return holder.Object.Add(new MovableObject { speed = Speed, loopType = LoopType.PingPong, points = path });
     }
 }

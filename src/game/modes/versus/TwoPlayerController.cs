@@ -97,7 +97,7 @@ public sealed class TwoPlayerController : Component
     void AddKill(QuillfenCharacter victim, ref int score, ref int kills, ScoreBarInterface bar)
     {
         if (gameOverMenu is not null) return;
-        var points = victim.lastHitHeadshot ? 2 : 1;
+        var points = ScoreBarController.PointsFor(victim);
         kills++;
         updateMaxScore(score += points);
         bar.addScore(points, Vector2.Zero);

@@ -26,8 +26,9 @@ public static class StageList
     {
         Level[] all =
         [
-            Introduction(0, opponents: 3, new RandomStickmanParameter(0, int.MaxValue, 100, 0, 0, 0, 0, 0, 0, 0)),
-            Introduction(1, opponents: 5, new(0, 3, 100, 100, 0, 100, 0, 0, 0, 0), new(3, 5, 0, 0, 100, 0, 0, 0, 0, 0)),
+            Introduction(0, opponents: 3, [new((0, int.MaxValue), new(100, 0, 0, 0, 0, 0, 0, 0))]),
+            Introduction(1, opponents: 5,
+                [new((0, 3), new(100, 100, 0, 100, 0, 0, 0, 0)), new((3, 5), new(0, 0, 100, 0, 0, 0, 0, 0))]),
             .. Enumerable.Range(2, LevelCount - 2).Select(index => GenerateLevel(index, index + OpponentsBeyondIndex)),
         ];
         foreach (var level in all) level.Init();
@@ -36,7 +37,7 @@ public static class StageList
     }
 
     /// <summary>A level whose opponents are of chosen kinds, come one at a time and stand still.</summary>
-    static Level Introduction(int index, int opponents, params RandomStickmanParameter[] kinds)
+    static Level Introduction(int index, int opponents, RandomStickmanParameter[] kinds)
     {
         var level = GenerateLevel(index, opponents);
         (level.isTwoStickman, level.isMove, level.StickmanScoreRange) = (false, false, kinds);
