@@ -12,6 +12,7 @@ public static class GameContent
         OffersContent.Register(catalog);
         ShopContent.Register(catalog);
         ServicesContent.Register(catalog);
+        EndlessContent.Register(catalog);
         return catalog;
     }
 
