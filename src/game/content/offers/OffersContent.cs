@@ -33,7 +33,7 @@ static class OffersContent
             Kit.Row("Offers", 28,
                 SaleCard("Ads", OfferKit.Spotlight("shop/no-ads", Tone.Sky, 320, 190), "Six months without ads",
                     Take().As(out sale.coinButton).OnClick(sale, s => s.BuyCoinOffer())),
-                SaleCard("Weapon", OfferKit.Showcase(320, 190, Figures.Preview(BigSale.Weapon.resourceName, 1.1f).At(0, -78)),
+                SaleCard("Weapon", OfferKit.Showcase(320, 190, Kit.Picture("Picture", $"weapons/{BigSale.Weapon.resourceName}", 260, 160)),
                     $"The {BigSale.Weapon.name}, yours to keep",
                     Take().As(out sale.itemButton).OnClick(sale, s => s.BuyItemOffer()))).At(0, OfferKit.BodyY));
 
