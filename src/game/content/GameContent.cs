@@ -6,6 +6,7 @@ public static class GameContent
     public static Catalog NewCatalog()
     {
         var catalog = new Catalog(typeof(GameContent).Assembly);
+        MenusContent.Register(catalog);
         KitContent.Register(catalog);
         SoundContent.Register(catalog);
         CombatProps.Register(catalog);

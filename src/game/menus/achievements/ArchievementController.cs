@@ -78,10 +78,10 @@ public sealed class ArchievementController : Component
 
     IEnumerator<Wait> ScrollOnceOpen()
     {
-        var content = Object.Child("Content");
+        var content = ScrollRect.Content.Object;
         for (var frame = 0; frame < SettlingFrames; frame++)
         {
-            yield return Wait.Until(() => content.LocalScale.X >= 1);
+            yield return Wait.Until(() => content.VectorToWorld(Vector2.UnitX).X >= 1);
             yield return Wait.EndOfFrame;
         }
         ApplyScrollRect();

@@ -1,0 +1,45 @@
+namespace Brantle.Game.Content;
+
+/// <summary>The popup of the seven daily gifts.</summary>
+static class DailyGifts
+{
+    const float DayWidth = 132;
+    const float DayHeight = 268;
+
+    static readonly string[] Pictures = ["coins-1", "gift", "gift", "package-1", "package-1", "package-2", "package-3"];
+
+    public static SceneObject Popup() => Kit.Dialog<DailyRewardController>(
+        "Daily Reward", "Welcome Gifts", tone: Tone.Gold, closing: Closing.Destroys, content: gifts =>
+    [
+        Kit.Paragraph("Hint", "One gift a day, for your first seven days.", 800, 30).Tinted(Theme.Mist),
+        Kit.Row("Days", 10, DailyRewardController.Gifts.Select(Day))
+            .Then(days => gifts.items = [.. days.AllBelow<DailyRewardItemController>()]),
+        Kit.Box("Buttons", 440, 76,
+            Kit.Button("Collect", Tone.Gold, Icon.Gift, 300, 76).OnClick(gifts, g => g.CollectButton()).As(out gifts.collectButton),
+            Kit.Button("Next gift now", Tone.Sky, Icon.Video, 380, 76).Inactive()
+                .OnClick(gifts, g => g.FreeCollectButton()).As(out gifts.freeCollectButton)),
+        Kit.Close(gifts.popup = gifts.Object.Need<Popup>(), popup => popup.hide()),
+    ]);
+
+    static SceneObject Day(DailyRewardController.Gift gift, int index)
+    {
+        var day = new DailyRewardItemController();
+        (Icon Icon, int Count)[] contents =
+        [
+            (Icon.Coin, gift.Coins), (Icon.Heart, gift.Health), (Icon.Bolt, gift.SuperDamage),
+            (Icon.Shield, gift.Shield), (Icon.Freeze, gift.Freeze),
+        ];
+        return Kit.Card($"Day {index + 1}", DayWidth, DayHeight,
+            Kit.Text("Caption", $"Day {index + 1}", 22, 120).At(0, 108).As(out day.dayText),
+            Kit.Group("Tick",
+                Scenery.Rays(128).At(0, 40),
+                Kit.Surface("Frame", Skin.Frame, DayWidth, DayHeight).Tinted(Theme.Gold),
+                Kit.Text("Caption", "Up next", 22, 120).Tinted(Theme.Gold).At(0, 108))
+            .Inactive().As(out day.tick),
+            Kit.Picture("Picture", $"shop/{Pictures[index]}", 100, 92).At(0, 40),
+            Kit.Column("Contents", 2, contents.Where(part => part.Count > 0).Select(part =>
+                Kit.Row("Part", 6, Kit.Glyph(part.Icon, 32), Kit.Text("Count", $"+{part.Count}", 21))))
+            .Aligned(Anchor.Left).At(0, -66))
+        .With(day);
+    }
+}

@@ -1,0 +1,140 @@
+namespace Brantle.Tests;
+
+public class HomeScreenTests
+{
+    [Fact]
+    public void The_splash_starts_the_analytics_and_gives_way_to_the_home_screen()
+    {
+        using var game = Headless.Launch();
+        GamePref.updateScore(37);
+
+        game.Run(1.9f);
+        Assert.Equal("SplashScene", Scenes.ActiveName);
+        game.Run(0.3f);
+
+        Assert.Equal("Best score: 37", game.TextOf("SinglePlayer/Score"));
+        game.RunUntil(() => game.Logged.Any(entry => entry.Message == "Enabling data collection."));
+    }
+
+    [Fact]
+    public void The_title_screen_leads_home()
+    {
+        using var game = Headless.Launch().Open("TitleScene").Click("Sound").Click("Start");
+
+        Assert.Equal("HomeScene", Scenes.ActiveName);
+        Assert.Equal(0, Audio.ListenerVolume);
+    }
+
+    [Theory]
+    [InlineData("SinglePlayer", "PlayingScene")]
+    [InlineData("Campaign", "LevelScene")]
+    public void A_new_player_is_two_clicks_from_a_mode(string button, string scene)
+    {
+        using var game = Headless.Launch();
+        game.Run(3);
+
+        game.Click(button).Click("Mode/Play");
+
+        Assert.Equal(scene, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void Offers_greet_only_a_player_who_has_been_here_before()
+    {
+        using var game = Headless.Launch();
+        game.Run(3);
+        Assert.Null(Scenes.Find<RemoveAdsPopupController>());
+
+        game.Click("SinglePlayer").Relaunch().Run(3);
+
+        Assert.NotNull(Scenes.Find<RemoveAdsPopupController>());
+    }
+
+    [Fact]
+    public void The_two_player_button_starts_its_match_at_once()
+    {
+        using var game = Headless.Launch().IntoHome().Click("TwoPlayer");
+
+        Assert.Equal("TwoPlayer", Scenes.ActiveName);
+    }
+
+    [Theory]
+    [InlineData("SinglePlayer")]
+    [InlineData("SinglePlayer", "Ranking")]
+    [InlineData("Campaign")]
+    [InlineData("Shop")]
+    [InlineData("Daily")]
+    [InlineData("Goals")]
+    [InlineData("Settings")]
+    [InlineData("Settings", "Rate")]
+    [InlineData("Gifts")]
+    [InlineData("Sale")]
+    [InlineData("VIP")]
+    [InlineData("No Ads")]
+    public void The_back_key_closes_what_the_buttons_opened_and_only_then_quits(params string[] buttons)
+    {
+        using var game = Headless.Launch().IntoHome();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            foreach (var button in buttons) game.Click(button).Run(0.7f);
+            foreach (var _ in buttons)
+            {
+                Assert.False(game.CanClick("TwoPlayer"));
+                game.Press(Key.Back).Run(0.7f);
+            }
+            Assert.True(game.CanClick("TwoPlayer"));
+            Assert.False(game.Engine.QuitRequested);
+        }
+
+        Assert.True(game.Press(Key.Back).Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void The_mode_card_introduces_the_mode_that_was_chosen_last()
+    {
+        using var game = Headless.Launch().IntoHome().Click("SinglePlayer");
+        Assert.Equal("Endless", game.TextOf("Mode/Ribbon"));
+
+        game.Click("Mode/Close").Click("Modes/Campaign");
+
+        Assert.Equal("Campaign", game.TextOf("Mode/Ribbon"));
+    }
+
+    [Fact]
+    public void The_online_mode_only_announces_itself()
+    {
+        using var game = Headless.Launch().IntoHome();
+
+        HomeManager.Instance.onPlayClick((int)TYPE_MODE.ONLINE);
+
+        Assert.Equal("COMING SOON", MessageDialog.Current?.Title.Text);
+        Assert.False(game.Shows("Mode Panel"));
+    }
+
+    [Fact]
+    public void A_trial_opens_the_shop_on_the_next_visit_only()
+    {
+        using var game = Headless.Launch();
+        StartSceneController.showShopArmor.Value = true;
+
+        game.IntoHome();
+        Assert.True(ShopCoinController.IsOpen);
+
+        game.IntoHome();
+        Assert.False(ShopCoinController.IsOpen);
+    }
+
+    [Fact]
+    public void Arrows_cross_the_sky_from_alternate_sides_and_leave_nothing_behind()
+    {
+        using var game = Headless.Launch().IntoHome();
+
+        foreach (var direction in (int[])[1, -1, 1, -1])
+        {
+            game.RunUntil(() => game.Shows("Arc"));
+            game.Step(2);
+            Assert.Equal(direction, game.Find("Arc").LocalScale.X);
+            game.RunUntil(() => !game.Shows("Arc"));
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Brantle.Playtest;
+
+static class MenuShots
+{
+    [Shots]
+    static void Opening(Album album)
+    {
+        using var game = Headless.Launch();
+        album.Take(game, "splash", settle: 1.2f);
+        album.Take(game, "home-first-launch", settle: 2.2f);
+        album.Take(game.Open("TitleScene"), "title", settle: 1);
+    }
+
+    [Shots]
+    static void Home(Album album) => Tour(album, "", 1280, 720);
+
+    [Shots]
+    static void HomeInASquatWindow(Album album) => Tour(album, "-4x3", 1024, 768);
+
+    [Shots]
+    static void HomeInAWideWindow(Album album) => Tour(album, "-21x9", 1680, 720);
+
+    [Shots]
+    static void Claims(Album album)
+    {
+        using var game = Headless.Launch().ReturnOn(2026, 3, 17);
+        album.Take(game.Click("Daily").Click("Calendar/Claim"), "calendar-message");
+        album.Take(game.Press(Key.Enter), "calendar-claimed");
+        album.Take(game.Click("Calendar/Close").Click("Gifts").Click("Collect"), "gifts-collected");
+        game.Press(Key.Back).Click("Settings").Click("Music/Switch").Click("Sound/Switch").Click("Vibration/ON").Click("Hand/Switch");
+        album.Take(game, "settings-off");
+    }
+
+    static void Tour(Album album, string suffix, int width, int height)
+    {
+        using var game = Headless.Launch();
+        GamePref.addCoin(12_450);
+        GamePref.addDiamond(120);
+        GamePref.updateScore(37);
+        game.ReturnOn(2026, 3, 14).Click("Daily").Click("Calendar/Claim").Press(Key.Enter).ReturnOn(2026, 3, 17).Resize(width, height);
+        ArchievementList.instance.addUseItemArchievement(12);
+        album.Take(game.IntoHome(), $"home{suffix}", settle: 1.3f);
+
+        (string Button, string Picture)[] panels =
+        [
+            ("SinglePlayer", "mode-endless"), ("Campaign", "mode-campaign"), ("Daily", "calendar"),
+            ("Goals", "achievements"), ("Gifts", "gifts"), ("Settings", "settings"),
+        ];
+        foreach (var (button, picture) in panels)
+        {
+            album.Take(game.Click(button), picture + suffix, settle: 1.5f);
+            game.Press(Key.Back).Run(0.4f);
+        }
+    }
+}
