@@ -18,6 +18,6 @@ static class Instruments
     public static readonly Timbre Kick = Sine(130, 0.2f).To(42);
     public static readonly Timbre Tom = Sine(190, 0.2f).To(115);
     public static readonly Timbre Brush = Noise(0.13f).BandPass(2100, 1500, resonance: 1);
-    public static readonly Timbre Shaker = Noise(0.06f).BandPass(6000, resonance: 2).Swell(0.2f);
+    public static readonly Timbre Maraca = Noise(0.06f).BandPass(6000, resonance: 2).Swell(0.2f);
     public static readonly Timbre Block = Sine(820, 0.05f).Ring(1.6f, 0.7f);
 }

@@ -26,7 +26,7 @@ static class Tunes
         .Backing(Bass.Gain(0.6f), "E2", "1 - - . 5 - . 1")
         .Beat(Kick.Gain(0.5f), "x . o .")
         .Beat(Block.Gain(0.2f), ". . x . . . x . | . . x . . o x .")
-        .Beat(Shaker.Gain(0.13f), "o x o x o x o x");
+        .Beat(Maraca.Gain(0.13f), "o x o x o x o x");
 
     static Tune Endless() => new Tune(beatsPerMinute: 128, "Dm Dm Bb C  Dm Dm Bb A  Dm F C Gm  Bb F Gm A  Bb C Dm Dm  Bb C A A")
         .Melody(Reed.Gain(0.55f), """
@@ -45,7 +45,7 @@ static class Tunes
         .Beat(Kick.Gain(0.7f), "x . . o x . . .")
         .Beat(Brush.Gain(0.42f), ". x . x")
         .Beat(Tom.Gain(0.4f), ". . . . . . . . | . . . . . . . o | . . . . . . . . | . . . . . o x x")
-        .Beat(Shaker.Gain(0.15f), "o x o x o x o x");
+        .Beat(Maraca.Gain(0.15f), "o x o x o x o x");
 
     static Tune Campaign() => new Tune(beatsPerMinute: 104, "G C G D  G C D G  Em C G D  Em C Am D")
         .Melody(Flute.Gain(0.8f), """
@@ -65,5 +65,5 @@ static class Tunes
         .Backing(Bass.Gain(0.65f), "E2", "1 - . 5 - . 1 - . 5 - 3")
         .Beat(Kick.Gain(0.6f), "x . x .")
         .Beat(Brush.Gain(0.34f), ". . . x . o . . . x . . | . . . x . o . . . x o o")
-        .Beat(Shaker.Gain(0.12f), "x . o x . o x . o x . o");
+        .Beat(Maraca.Gain(0.12f), "x . o x . o x . o x . o");
 }
