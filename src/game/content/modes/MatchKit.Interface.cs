@@ -8,7 +8,7 @@ static partial class MatchKit
     public static SceneObject ScoreBar() =>
         Kit.Box("Score", 300, 96, Kit.Text("Value", "0", 76, width: 300)).Anchored(Anchor.Top, 0, -62).With(new ScoreBarController());
 
-    public static SceneObject Coins() => WalletViews.Coins().Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+    public static SceneObject Coins() => WalletViews.Coins(leadsToShop: false).Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
 
     /// <summary>The place of the armor skill's view: the lower corner on the player's side, across from the item bar.</summary>
     public static SceneObject SkillSlot()

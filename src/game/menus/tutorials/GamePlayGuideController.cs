@@ -66,6 +66,7 @@ public sealed class GamePlayGuideController : Tutorial
         }
         if (!GuidePref.isBoomGuided.value)
         {
+            itemPanelButton.showPanel();
             yield return Play(startBoomGuide);
             yield return Wait.Seconds(PlayingSceneController.Instance.playerAlive ? PauseAfterBomb : PauseAfterDeath);
         }

@@ -169,7 +169,7 @@ public sealed class PlayingSceneController : TesselSingleton<PlayingSceneControl
 
     void Finish()
     {
-        BestRecord.Submit(beats: record => record.Endless < score, raise: record => record.SetEndless(score));
+        BestRecord.Submit(beats: record => record.Endless_Score < score, raise: record => record.SetEndless(score));
         if (IsTrial) YesNoPopup.ShowPopup("LOVE THIS WEAPON?", "BUY TO PLAY MORE!", ["BUY", "LATER"], AnswerTrialOffer);
         else ShowGameOverMenu();
         GlobalFunction.PushEvent($"Finish {ModeName} {score}");

@@ -11,7 +11,7 @@ public static class BestRecord
             var record = DataManager.GetBestLeader();
             if (record is null || beats(record))
             {
-                record ??= new() { CountryCode = TesselExecute.Instance.CountyCode };
+                record ??= new(fbId: "", userName: "", TesselExecute.Instance.CountyCode);
                 raise(record);
                 DataManager.SetBestLeader(record);
             }

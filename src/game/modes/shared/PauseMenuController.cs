@@ -3,7 +3,7 @@ namespace Brantle.Game;
 /// <summary>The pause panel of a match, which holds game time still while it is shown.</summary>
 public sealed class PauseMenuController : TesselSingleton<PauseMenuController>
 {
-    const int ItemPanel = 0;
+    const int ArmorPanel = 0;
     const int WeaponPanel = 1;
     const int CoinPanel = 2;
 
@@ -50,13 +50,15 @@ public sealed class PauseMenuController : TesselSingleton<PauseMenuController>
 
     public void ShopWeapon() => OpenShop(WeaponPanel);
 
-    public void ShopItem() => OpenShop(ItemPanel);
+    public void ShopItem() => OpenShop(ArmorPanel);
 
     public void SoundClick()
     {
         Click();
+
+        // A home screen that found the sound off has muted the listener too, which only the master switch undoes.
         if (Sound.IsSoundOn) Sound.SoundOff();
-        else Sound.SoundOn();
+        else SoundButtonController.enableSound(true);
         ShowSwitches();
     }
 
