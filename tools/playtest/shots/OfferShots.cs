@@ -55,6 +55,5 @@ static class OfferShots
         album.Take(game.Click("Weapon/Get it").Click("Accept"), "offer-big-sale-taken");
     }
 
-    static Headless Stage(params SceneObject[] pieces) =>
-        Headless.Launch().Open(ServicesContent.Root(), Scenery.Backdrop("home"), Kit.Canvas("Canvas", Order.Interface, pieces));
+    static Headless Stage(params SceneObject[] pieces) => Headless.Launch().OpenServices(pieces);
 }

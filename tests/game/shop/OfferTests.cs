@@ -1,0 +1,236 @@
+namespace Brantle.Tests;
+
+public sealed class OfferTests : IDisposable
+{
+    const int Santa = 1, XCap = 2, Witch = 3;
+
+    readonly Headless _game = Headless.Launch();
+
+    public OfferTests() => Enter();
+
+    static (long Coins, int Diamonds) Balances => (GamePref.getCoin(), GamePref.getDiamond());
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(Santa, "Coins", 7500, 0, true)]
+    [InlineData(Santa, "Coins", 7499, 9999, false)]
+    [InlineData(Witch, "Diamonds", 0, 500, true)]
+    [InlineData(Witch, "Diamonds", 9999, 499, false)]
+    public void An_armor_offer_takes_exactly_its_price(int armor, string way, long coins, int diamonds, bool bought)
+    {
+        GamePref.addCoin(coins);
+        GamePref.addDiamond(diamonds);
+        OfferArmor(armor);
+        Assert.Equal([way], _game.Find("Ways/Buttons").AllBelow<Button>().Select(button => button.Object.Name));
+
+        _game.Click($"Ways/{way}").Run(0.5f);
+        Assert.Equal(!bought, _game.Shows("Buy Armor Notification"));
+        if (!bought) Assert.Contains("1 to go", _game.TextOf("Shortfall"));
+        _game.Relaunch();
+        Assert.Equal(bought ? ((0, 0), armor) : ((coins, diamonds), 0), (Balances, ShopArmorList.getCurrentArmor().index));
+    }
+
+    [Fact]
+    public void Hasty_presses_pay_for_an_armor_once()
+    {
+        GamePref.addCoin(20_000);
+        OfferArmor(Santa);
+        Hammer("Ways/Coins");
+
+        Assert.Equal(12_500, GamePref.getCoin());
+    }
+
+    [Fact]
+    public void Only_watched_videos_count_toward_an_armor_and_the_last_one_grants_it()
+    {
+        ShopArmorList.armors[XCap].pref.addAds(18);
+        OfferArmor(XCap);
+        Watch("Ways/Videos", AdOutcome.Failed);
+        Watch("Ways/Videos", AdOutcome.Left);
+        Watch("Ways/Videos");
+        Assert.Equal("(<color=#FFDD18>19</color>/20)", _game.TextOf("Ways/Videos"));
+
+        Watch("Ways/Videos");
+        Assert.Equal((false, XCap), (_game.Shows("Buy Armor Notification"), ShopArmorList.getCurrentArmor().index));
+    }
+
+    [Fact]
+    public void The_fifth_request_offers_the_dearest_armor_within_reach()
+    {
+        GamePref.addCoin(35_000);
+        for (var i = 0; i < 4; i++) BuyArmorNotificationController.ShowEnoughCoinNotification();
+        Assert.False(_game.Shows("Buy Armor Notification"));
+
+        BuyArmorNotificationController.ShowEnoughCoinNotification();
+        _game.Step();
+        Assert.Equal($"You can afford {ShopArmorList.armors[4].name}!", _game.TextOf("Buy Armor Notification/Headline"));
+        Assert.Equal(0, BuyArmorNotificationPref.GetArmorNotificationCount());
+    }
+
+    [Fact]
+    public void A_trial_lends_an_unowned_armor_once_in_a_launch()
+    {
+        foreach (var armor in ShopArmorList.armors.Where(armor => armor.index != Witch)) armor.pref.buy();
+        CharacterFreeTrialController.ShowNotification();
+        Watch("Watch & wear", AdOutcome.Failed);
+        Assert.Equal(-1, ShopArmorList.getWeaponTrial());
+
+        Watch("Watch & wear");
+        Assert.Equal((Witch, false), (ShopArmorList.getWeaponTrial(), CharacterFreeTrialController.isNotificationAvailable()));
+        _game.Relaunch();
+        Assert.Equal((-1, true), (ShopArmorList.getWeaponTrial(), CharacterFreeTrialController.isNotificationAvailable()));
+    }
+
+    [Fact]
+    public void The_video_bonus_pays_its_three_steps_once_a_day_across_relaunches()
+    {
+        Assert.True(FreeVideoBenefitController.isAvailable());
+        FreeVideoBenefitController.ShowNotification();
+        Watch("Step 1/Watch", AdOutcome.Failed);
+        Watch("Step 1/Watch");
+        Watch("Step 2/Watch");
+        Assert.Equal((200, 20), Balances);
+
+        _game.Relaunch();
+        Enter();
+        FreeVideoBenefitController.ShowNotification();
+        Watch("Step 3/Watch");
+        Assert.Equal(((700, 20), false), (Balances, FreeVideoBenefitController.isAvailable()));
+        Assert.False(_game.Shows("Free Video Benefit"));
+
+        _game.Clock.Now += TimeSpan.FromDays(1);
+        Assert.Equal((true, 0), (FreeVideoBenefitController.isAvailable(), FreeVideoBenefitController.GetFreeVideoBenefitCount()));
+    }
+
+    [Fact]
+    public void Double_coins_are_granted_after_a_yes_and_once_a_day()
+    {
+        DuplicateCoinNotificationController.ShowNotification();
+        _game.Click("Get it").Click("Decline").Run(0.5f);
+        Assert.Equal((0, true), (GamePref.getCoin(), DuplicateCoinNotificationController.isNotificationAvailable()));
+
+        Hammer("Get it", rounds: 1);
+        Hammer("Accept");
+        _game.Relaunch();
+        Assert.Equal((14_000, false), (GamePref.getCoin(), DuplicateCoinNotificationController.isNotificationAvailable()));
+        _game.Clock.Now += TimeSpan.FromDays(1);
+        Assert.True(DuplicateCoinNotificationController.isNotificationAvailable());
+    }
+
+    [Fact]
+    public void Removing_the_ads_pays_its_coins_and_takes_every_button_for_it_away()
+    {
+        Enter(OffersContent.RemoveAdsButton().At(-550, 0), OffersContent.RemoveAdsButton().At(550, 0));
+        _game.Click("No Ads").Press(Key.Back).Run(0.5f);
+        _game.Click("No Ads").Click("Get it");
+        Hammer("Accept");
+        Assert.False(_game.Shows("No Ads") || _game.Shows("Remove Ads Popup"));
+
+        _game.Relaunch();
+        Enter(OffersContent.RemoveAdsButton());
+        Assert.Equal((3500, true, false), (GamePref.getCoin(), RemoveAdsPref.IsAdRemoved(), _game.Shows("No Ads")));
+    }
+
+    [Fact]
+    public void The_big_sale_and_the_club_grant_what_they_show()
+    {
+        Enter(OffersContent.BigSalePanel().As(out BigSale sale), OffersContent.VipPanel().As(out PanelVIP vip));
+        sale.ShowPanelBigSale();
+        _game.Click("Weapon/Get it").Click("Accept").Click("Ads/Get it").Click("Accept");
+        Assert.False(_game.Shows("Get it"));
+        _game.Click("Close").Run(0.5f);
+        vip.ShowPanelVip();
+        _game.Click("Join").Click("Accept").Run(0.5f);
+        Assert.False(sale.Object.Active || vip.Object.Active);
+
+        var today = _game.Clock.Now.Date;
+        _game.Clock.Now += TimeSpan.FromDays(3);
+        _game.Relaunch();
+        Assert.Equal((true, true), (WeaponPref.weapons[1].isTakeOwn(), DataManager.GetVIP()));
+        Assert.Equal((false, today, (0, 0)), (DataManager.GetHasAds(), DataManager.GetDateAds(), Balances));
+    }
+
+    [Fact]
+    public void The_sale_popup_grants_its_package_and_is_used_again()
+    {
+        var popup = SalePopupController.showSalePopup(random: false);
+        _game.Click("Get it").Click("Accept").Run(0.5f);
+
+        Assert.Equal((1000, 10, false), (GamePref.getCoin(), ItemPref.getHealthItem(), popup.Object.Active));
+        Assert.Same(popup, SalePopupController.showSalePopup(random: false));
+    }
+
+    [Fact]
+    public void A_video_prize_favours_scarce_items_pauses_the_match_and_is_collected_once()
+    {
+        ItemPref.addHealthItem(-5);
+        ItemPref.addFreezeItem(-5);
+        HouseAds.ScriptedOutcome = AdOutcome.Watched;
+        VideoRewardController.potentialVideoReward();
+        string[] cards = ["Coins", "Item 1", "Item 2"];
+        var shown = Array.ConvertAll(cards, card => int.Parse(_game.TextOf($"VideoReward/{card}/Amount")));
+        Assert.Equal(0, Time.Scale);
+        Hammer("Collect");
+
+        Assert.True(shown is [100 or 200, >= 1 and <= 3, >= 1 and <= 3]);
+        Assert.Equal((shown[0], shown[1] + shown[2]), (GamePref.getCoin(), ItemPref.getHealthItem() + ItemPref.getFreezeItem()));
+        Assert.Equal((5, 5, 1), (ItemPref.getShieldItem(), ItemPref.getSuperDamageItem(), Time.Scale));
+    }
+
+    [Fact]
+    public void Offers_take_turns_with_half_a_minute_between_two()
+    {
+        Assert.Equal("Remove Ads Popup", Visit());
+        Assert.Null(Visit(after: 10));
+        string[] round = ["Buy Armor Notification", "Free Video Benefit", "Character Free Trial", "Duplicate Coin Notification", "Remove Ads Popup"];
+        Assert.Equal(round, Array.ConvertAll(round, _ => Visit(after: 31)));
+    }
+
+    [Theory]
+    [InlineData("{\"value\":[9,5,-1,0]}", "Duplicate Coin Notification", null)]
+    [InlineData("{\"value\":[1]}", null, null)]
+    [InlineData("{\"value\":", "Remove Ads Popup", "Buy Armor Notification")]
+    [InlineData("{}", "Remove Ads Popup", "Buy Armor Notification")]
+    public void A_stored_queue_is_followed_as_far_as_it_makes_sense(string queue, string? first, string? second)
+    {
+        Settings.SetString("SSNqueue", queue);
+        Assert.Equal((first, second), (Visit(), Visit(after: 31)));
+    }
+
+    void Enter(params SceneObject[] views) => _game.OpenServices(views);
+
+    /// <summary>Comes to a screen that greets with an offer, and answers the name of the one that opened.</summary>
+    string? Visit(float after = 0)
+    {
+        _game.Run(after);
+        Enter(new SceneObject("Greeter").With(new StartScreenNotificationChecker()));
+        return Scenes.Find<OfferDialog>()?.Object.Name;
+    }
+
+    void OfferArmor(int index)
+    {
+        BuyArmorNotificationController.ShowNotification();
+        Scenes.Find<BuyArmorNotificationController>()!.Armor = ShopArmorList.armors[index];
+        _game.Run(0.5f);
+    }
+
+    void Watch(string button, AdOutcome outcome = AdOutcome.Watched)
+    {
+        HouseAds.ScriptedOutcome = outcome;
+        _game.Click(button).Run(1);
+    }
+
+    /// <summary>Presses a button twice within a frame, and so on until well after its dialog has closed.</summary>
+    void Hammer(string button, int rounds = 15)
+    {
+        _game.Run(0.5f);
+        var point = _game.Find(button).Rect.WorldCenter;
+        for (var round = 0; round < rounds; round++)
+        {
+            _game.Engine.Input.Press(point);
+            _game.Engine.Input.Release(point);
+            _game.Click(point);
+        }
+    }
+}
