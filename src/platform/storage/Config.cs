@@ -7,7 +7,8 @@ public static class Config
 {
     public const string FileName = "config.json";
 
-    static readonly JsonDocumentOptions HandWritten = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions HandWritten =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
     static readonly PerLaunch<(Dictionary<string, JsonElement> Values, string? Problem)> Loaded = new(Load);
 
     /// <summary>Why the user's file is ignored, in words for the user; null when it is sound or absent.</summary>

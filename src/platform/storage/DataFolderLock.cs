@@ -2,7 +2,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Brantle.Platform;
 
-/// <summary>Keeps two copies of the game from overwriting each other's saves. The system frees it when its process ends.</summary>
+/// <summary>Keeps two copies of the game from overwriting each other's saves. It ends with its process.</summary>
 public sealed class DataFolderLock : IDisposable
 {
     const string FileName = "running.lock";

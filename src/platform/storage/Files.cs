@@ -6,7 +6,7 @@ public static class Files
     /// <summary>Whether an exception is the file system saying no, rather than a fault in our own code.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Gives a file new content in one step: a reader, or the next launch, sees all of the old or all of the new.</summary>
+    /// <summary>Gives a file new content in one step: a reader sees all of the old or all of the new.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content, bool waitForDisk = false)
     {
         var draft = $"{path}.tmp";

@@ -21,7 +21,8 @@ public static class Json
 
     static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
-    public static string Write<T>(T record, bool indented = false) => JsonSerializer.Serialize(record, indented ? Indented : Compact);
+    public static string Write<T>(T record, bool indented = false) =>
+        JsonSerializer.Serialize(record, indented ? Indented : Compact);
 
     /// <summary>The record that a text holds; null when the text is empty, malformed or of another shape.</summary>
     public static T? Read<T>(string? json) where T : class

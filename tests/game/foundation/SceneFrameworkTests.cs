@@ -78,7 +78,8 @@ public sealed class SceneFrameworkTests : IDisposable
     [Fact]
     public void A_placeholder_gives_its_place_and_its_rectangle_to_the_template()
     {
-        var placeholder = Kit.Box("Spot", 80, 40).Pinned(Anchor.TopLeft, 10, -10).With(new UpdateTemplate { template = Kit.Box("Real", 80, 40) });
+        var placeholder = Kit.Box("Spot", 80, 40).Pinned(Anchor.TopLeft, 10, -10)
+            .With(new UpdateTemplate { template = Kit.Box("Real", 80, 40) });
         var canvas = Kit.Canvas("Canvas", 0, placeholder, new SceneObject("After"));
         var area = placeholder.Rect.WorldArea;
         _game.Open(canvas);

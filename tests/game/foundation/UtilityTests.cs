@@ -41,7 +41,8 @@ public sealed class UtilityTests
     [Fact]
     public void The_two_searches_for_the_top_canvas_differ_on_a_tie()
     {
-        using var game = Headless.Launch().Open(Kit.Canvas("A", 5), Kit.Canvas("B", 5), Kit.Canvas("Low", 1), Kit.Canvas("Off", 9).Inactive());
+        using var game = Headless.Launch()
+            .Open(Kit.Canvas("A", 5), Kit.Canvas("B", 5), Kit.Canvas("Low", 1), Kit.Canvas("Off", 9).Inactive());
 
         Assert.Equal(("A", "B"), (UniGOFunc.uppderCanvas()!.Object.Name, FuncGO.topCanvas()!.Object.Name));
     }

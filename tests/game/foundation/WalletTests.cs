@@ -25,8 +25,10 @@ public sealed class WalletTests : IDisposable
         _game.Relaunch();
 
         Assert.Equal(((10, 7, 4), 12, false), (Holdings, GamePref.getScore(), GamePref.isLeftHand()));
-        Assert.Equal(["Bowman", "Spearman"], WeaponPref.weapons.Where(weapon => weapon.isTakeOwn()).Select(weapon => weapon.resourceName));
-        Assert.Equal(("Spearman", "witch"), (WeaponPref.getCurrentActiveWeapon()!.resourceName, ShopArmorList.getCurrentArmor().ID));
+        Assert.Equal(["Bowman", "Spearman"],
+            WeaponPref.weapons.Where(weapon => weapon.isTakeOwn()).Select(weapon => weapon.resourceName));
+        Assert.Equal(("Spearman", "witch"),
+            (WeaponPref.getCurrentActiveWeapon()!.resourceName, ShopArmorList.getCurrentArmor().ID));
     }
 
     [Fact]

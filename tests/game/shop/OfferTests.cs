@@ -100,7 +100,8 @@ public sealed class OfferTests : IDisposable
         Assert.False(_game.Shows("Free Video Benefit"));
 
         _game.Clock.Now += TimeSpan.FromDays(1);
-        Assert.Equal((true, 0), (FreeVideoBenefitController.isAvailable(), FreeVideoBenefitController.GetFreeVideoBenefitCount()));
+        Assert.Equal((true, 0),
+            (FreeVideoBenefitController.isAvailable(), FreeVideoBenefitController.GetFreeVideoBenefitCount()));
     }
 
     [Fact]
@@ -183,7 +184,11 @@ public sealed class OfferTests : IDisposable
     {
         Assert.Equal("Remove Ads Popup", Visit());
         Assert.Null(Visit(after: 10));
-        string[] round = ["Buy Armor Notification", "Free Video Benefit", "Character Free Trial", "Duplicate Coin Notification", "Remove Ads Popup"];
+        string[] round =
+        [
+            "Buy Armor Notification", "Free Video Benefit", "Character Free Trial", "Duplicate Coin Notification",
+            "Remove Ads Popup",
+        ];
         Assert.Equal(round, Array.ConvertAll(round, _ => Visit(after: 31)));
     }
 

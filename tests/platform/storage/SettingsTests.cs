@@ -22,10 +22,12 @@ public sealed class SettingsTests : IDisposable
         Settings.Delete("deleted");
         _game.Relaunch();
 
-        Assert.Equal((-7, 3f, float.MaxValue), (Settings.GetInt("whole"), Settings.GetFloat("round"), Settings.GetFloat("endless")));
+        Assert.Equal((-7, 3f, float.MaxValue),
+            (Settings.GetInt("whole"), Settings.GetFloat("round"), Settings.GetFloat("endless")));
         Assert.Equal(awkward, Settings.GetString(awkward));
         Assert.False(Settings.Has("deleted"));
-        Assert.Equal((9, 9f, "9"), (Settings.GetInt("round", 9), Settings.GetFloat("whole", 9), Settings.GetString("whole", "9")));
+        Assert.Equal((9, 9f, "9"),
+            (Settings.GetInt("round", 9), Settings.GetFloat("whole", 9), Settings.GetString("whole", "9")));
     }
 
     [Fact]

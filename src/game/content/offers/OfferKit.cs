@@ -1,6 +1,6 @@
 namespace Brantle.Game.Content;
 
-/// <summary>The look that the offers share: the goods in a spotlight on the left, the pitch and its button on the right.</summary>
+/// <summary>The look that the offers share: the goods in a spotlight on the left, the pitch on the right.</summary>
 static class OfferKit
 {
     public const float PictureX = -214;
@@ -12,7 +12,8 @@ static class OfferKit
     public static readonly Vector2 Size = new(820, 460);
 
     /// <summary>A dialog for one use, with a cross that closes it.</summary>
-    public static SceneObject Dialog<T>(string name, string title, Tone tone, Func<T, SceneObject[]> content) where T : Component, new() =>
+    public static SceneObject Dialog<T>(string name, string title, Tone tone, Func<T, SceneObject[]> content)
+        where T : Component, new() =>
         Kit.Dialog<T>(name, title, offer => [.. content(offer), Kit.Close(offer.Object.Need<Popup>(), popup => popup.hide())],
             Size, tone, Closing.Destroys);
 

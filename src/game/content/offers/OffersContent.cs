@@ -28,13 +28,13 @@ static class OffersContent
 
     public static SceneObject BigSalePanel()
     {
-        var sale = new BigSale();
+        var (sale, weapon) = (new BigSale(), BigSale.Weapon);
         return Board("Big Sale Panel", "Big Sale", Tone.Coral, sale, s => s.ClosePanelBigSale(),
             Kit.Row("Offers", 28,
                 SaleCard("Ads", OfferKit.Spotlight("shop/no-ads", Tone.Sky, 320, 190), "Six months without ads",
                     Take().As(out sale.coinButton).OnClick(sale, s => s.BuyCoinOffer())),
-                SaleCard("Weapon", OfferKit.Showcase(320, 190, Kit.Picture("Picture", $"weapons/{BigSale.Weapon.resourceName}", 260, 160)),
-                    $"The {BigSale.Weapon.name}, yours to keep",
+                SaleCard("Weapon", OfferKit.Showcase(320, 190, Kit.Picture("Picture", $"weapons/{weapon.resourceName}", 260, 160)),
+                    $"The {weapon.name}, yours to keep",
                     Take().As(out sale.itemButton).OnClick(sale, s => s.BuyItemOffer()))).At(0, OfferKit.BodyY));
 
         static SceneObject Take() => Kit.Button("Get it", Tone.Gold, Icon.Gift, 240, 66);
@@ -44,7 +44,8 @@ static class OffersContent
     public static SceneObject RemoveAdsButton()
     {
         var button = new RemoveAdsButtonController();
-        return Kit.Tile("No Ads", Icon.NoAds, Tone.Violet, TileSize, TileSize).With(button).OnClick(button, b => b.ButtonClicked());
+        return Kit.Tile("No Ads", Icon.NoAds, Tone.Violet, TileSize, TileSize)
+            .With(button).OnClick(button, b => b.ButtonClicked());
     }
 
     /// <summary>A cross-promotion tile, hidden until a screen has an app for it.</summary>
@@ -60,9 +61,11 @@ static class OffersContent
 
     /// <summary>A hidden panel whose first child is the board that flips.</summary>
     static SceneObject Board<T>(string name, string title, Tone tone, T owner, Action<T> close, params SceneObject[] content)
-        where T : Component =>
-        Kit.Shade(name, Kit.Panel("Board", OfferKit.Size.X, OfferKit.Size.Y, [Kit.Ribbon(title, tone), .. content, Kit.Close(owner, close)]))
-            .With(owner).Inactive();
+        where T : Component
+    {
+        var board = Kit.Panel("Board", OfferKit.Size.X, OfferKit.Size.Y, content);
+        return Kit.Shade(name, board.Holding(Kit.Ribbon(title, tone), Kit.Close(owner, close))).With(owner).Inactive();
+    }
 
     static SceneObject SaleCard(string name, SceneObject picture, string words, SceneObject button) => Kit.Card(name, 352, 356,
         picture.At(0, 68),

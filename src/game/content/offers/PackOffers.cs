@@ -6,7 +6,8 @@ static class PackOffers
     public static SceneObject DoubleCoins() => OfferKit.Dialog<DuplicateCoinNotificationController>(
         "Duplicate Coin Notification", "Double Coins", Tone.Gold, offer =>
         [
-            OfferKit.Spotlight("shop/coins-5", Tone.Primary).At(OfferKit.PictureX, OfferKit.BodyY).Holding(OfferKit.Sticker("x2", 96)),
+            OfferKit.Spotlight("shop/coins-5", Tone.Primary).At(OfferKit.PictureX, OfferKit.BodyY)
+                .Holding(OfferKit.Sticker("x2", 96)),
             OfferKit.Pitch(
                 OfferKit.Headline("Today's deal!"),
                 OfferKit.Perk(Icon.Coin, Kit.Text("Coins", "", 32).As(out offer.CoinText), Kit.Text("Unit", "coins", 32)),
@@ -30,7 +31,8 @@ static class PackOffers
         var package = sale.topSalePackage = ShopItemPackagesPref.packages[0];
         return
         [
-            OfferKit.Spotlight("shop/package-2", Tone.Violet).At(OfferKit.PictureX, OfferKit.BodyY).Holding(OfferKit.Sticker("SALE", 130)),
+            OfferKit.Spotlight("shop/package-2", Tone.Violet).At(OfferKit.PictureX, OfferKit.BodyY)
+                .Holding(OfferKit.Sticker("SALE", 130)),
             OfferKit.Pitch(
                 OfferKit.Headline(package.title).As(out sale.saleText),
                 OfferKit.Perk(Icon.Package, package.description),

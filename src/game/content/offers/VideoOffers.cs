@@ -14,7 +14,7 @@ static class VideoOffers
         "Free Video Benefit", "Daily Videos", Tone.Sky, bonus =>
         {
             SceneObject[] views =
-                [View(bonus, 0).As(out bonus.Content1), View(bonus, 1).As(out bonus.Content2), View(bonus, 2).As(out bonus.Content3)];
+                [bonus.Content1 = View(bonus, 0), bonus.Content2 = View(bonus, 1), bonus.Content3 = View(bonus, 2)];
             (bonus.Coin1Text, bonus.Diamond2Text, bonus.Coin3Text) = (Amounts(0), Amounts(1), Amounts(2));
             bonus.Popup = bonus.Object.Need<Popup>();
             return [Kit.Paragraph("Words", "Three short videos a day, and a reward for each.", 700, 34).At(0, 166), .. views];
@@ -22,7 +22,7 @@ static class VideoOffers
             Label[] Amounts(int step) => Array.ConvertAll(views, view => view.Children[step].Child<Label>("Amount"));
         });
 
-    public static SceneObject Prize() => Kit.Dialog<VideoRewardController>("VideoReward", "Bullseye Bonus", tone: Tone.Gold, content: prize =>
+    public static SceneObject Prize() => Kit.Dialog<VideoRewardController>("VideoReward", "Bullseye Bonus", prize =>
     {
         prize.itemsInfo =
         [
@@ -38,10 +38,11 @@ static class VideoOffers
                 PrizeCard("Item 1", 0.1f, out prize.item1.icon, out prize.item1.number).With(prize.item1),
                 PrizeCard("Coins", 0.2f, out _, out prize.coinItem.coin).With(prize.coinItem),
                 PrizeCard("Item 2", 0.3f, out prize.item2.icon, out prize.item2.number).With(prize.item2)),
-            Kit.Button("Collect", Tone.Primary, Icon.Check).OnClick(prize, p => p.collectButton()).OnEscape(prize, p => p.collectButton()),
+            Kit.Button("Collect", Tone.Primary, Icon.Check)
+                .OnClick(prize, p => p.collectButton()).OnEscape(prize, p => p.collectButton()),
             Scenery.Confetti(),
         ];
-    }).With(new StopTimeRegister());
+    }, tone: Tone.Gold).With(new StopTimeRegister());
 
     /// <summary>The three steps as they look while one of them is next.</summary>
     static SceneObject View(FreeVideoBenefitController bonus, int next) =>

@@ -51,8 +51,11 @@ public static partial class ShopArmorList
         public void buy() => Settings.Save(key, Digits.Of(LocalClock.Milliseconds));
 
         /// <summary>Seconds since the grant. A clock that was set back before it counts as long expired.</summary>
-        public float getUsedTime() =>
-            LocalClock.Milliseconds - GrantedAt is >= 0 and var used ? (float)((double)used / MillisecondsPerSecond) : long.MaxValue;
+        public float getUsedTime()
+        {
+            var used = LocalClock.Milliseconds - GrantedAt;
+            return used < 0 ? long.MaxValue : (float)((double)used / MillisecondsPerSecond);
+        }
 
         public float getBuyTime() => GrantedAt / MillisecondsPerSecond;
 

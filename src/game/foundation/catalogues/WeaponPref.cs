@@ -31,7 +31,8 @@ public static class WeaponPref
 
     public static int GetNextUseWeapon() => getCurrentActiveWeapon()?.index ?? -1;
 
-    static WeaponProperty Row(int index, string resourceName, string nameId, int price, float damage, int times, string powerId) =>
+    static WeaponProperty Row(
+        int index, string resourceName, string nameId, int price, float damage, int times, string powerId) =>
         new(index, resourceName, GameLanguage.getText(nameId), price, damage, delayDescribe: "",
             superDamageDescribe: $"x{times} <color=#73d0de>{GameLanguage.getText(powerId)}</color>");
 

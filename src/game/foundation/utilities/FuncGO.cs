@@ -9,7 +9,8 @@ public static class FuncGO
     /// <inheritdoc cref="UniGOFunc.delayRoutine"/>
     public static IEnumerator<Wait> delayRoutine(Action action, float delay) => UniGOFunc.delayRoutine(action, delay);
 
-    public static IEnumerator<Wait> delayRoutineRealtime(Action action, float delay) => UniGOFunc.delayRoutineRealtime(action, delay);
+    public static IEnumerator<Wait> delayRoutineRealtime(Action action, float delay) =>
+        UniGOFunc.delayRoutineRealtime(action, delay);
 
     /// <summary>A routine that runs an action after a number of frames.</summary>
     public static IEnumerator<Wait> JumpFrame(Action action, int Frames)
@@ -28,7 +29,8 @@ public static class FuncGO
         Template.Load<T>(resourceName).Clone(topCanvas()?.Object);
 
     /// <inheritdoc cref="UniGOFunc.getParents"/>
-    public static SceneObject[] getParents(SceneObject transform, Type? clampType = null) => UniGOFunc.getParents(transform, clampType);
+    public static SceneObject[] getParents(SceneObject transform, Type? clampType = null) =>
+        UniGOFunc.getParents(transform, clampType);
 
     /// <summary>Gives a component the values of another's public fields and settable properties.</summary>
     public static T CopyComponent<T>(T source, T destination) where T : Component
@@ -36,7 +38,8 @@ public static class FuncGO
         UniGOFunc.CopyFields(source, destination);
         foreach (var property in source.GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public))
         {
-            if (property is { CanRead: true, SetMethod.IsPublic: true }) property.SetValue(destination, property.GetValue(source));
+            if (property is { CanRead: true, SetMethod.IsPublic: true })
+                property.SetValue(destination, property.GetValue(source));
         }
         return destination;
     }

@@ -3,7 +3,8 @@ namespace Brantle.Game;
 /// <summary>Arrays in the form in which they are stored: {"Items":[...]}.</summary>
 public static class JsonHelper
 {
-    public static string ToJson<T>(T[] array, bool prettyPrint = false) => Json.Write(new Wrapper<T> { Items = array }, prettyPrint);
+    public static string ToJson<T>(T[] array, bool prettyPrint = false) =>
+        Json.Write(new Wrapper<T> { Items = array }, prettyPrint);
 
     /// <summary>The stored array; null when the text does not hold one.</summary>
     public static T[]? FromJson<T>(string json) => Json.Read<Wrapper<T>>(json)?.Items;

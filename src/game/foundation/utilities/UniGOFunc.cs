@@ -7,13 +7,14 @@ public static class UniGOFunc
 {
     static readonly bool _engineNewVersion = typeof(Engine).Assembly.GetName().Version?.Major >= 1;
 
-    /// <summary>Whether the platform gives a contact's velocity as the other body's against the own, as it has since 1.0.</summary>
+    /// <summary>Whether a contact's velocity is the other body's against the own, as it is from platform 1.0 on.</summary>
     public static bool engineNewVersion => _engineNewVersion;
 
     /// <summary>A routine that runs an action after seconds of game time.</summary>
     public static IEnumerator<Wait> delayRoutine(Action action, float delay) => FuncGO.After(Wait.Seconds(delay), action);
 
-    public static IEnumerator<Wait> delayRoutineRealtime(Action action, float delay) => FuncGO.After(Wait.RealSeconds(delay), action);
+    public static IEnumerator<Wait> delayRoutineRealtime(Action action, float delay) =>
+        FuncGO.After(Wait.RealSeconds(delay), action);
 
     public static IEnumerator<Wait> endFrameRoutine(Action action) => FuncGO.After(Wait.EndOfFrame, action);
 
@@ -28,7 +29,8 @@ public static class UniGOFunc
     }
 
     /// <summary>The nearest ancestor that holds a component of a kind; the object itself when none does.</summary>
-    public static SceneObject getParent<T>(SceneObject transform) where T : Component => transform.Parent?.Above<T>()?.Object ?? transform;
+    public static SceneObject getParent<T>(SceneObject transform) where T : Component =>
+        transform.Parent?.Above<T>()?.Object ?? transform;
 
     /// <summary>The object and its ancestors, up to the root or to the first that holds a component of a kind.</summary>
     public static SceneObject[] getParents(SceneObject transform, Type? clampType = null)
@@ -99,7 +101,8 @@ public static class UniGOFunc
     public static bool isColliderOverlapPoint(SceneObject transform, Vector2 point) =>
         transform.GetAll<Collider>().Exists(collider => collider.Contains(point));
 
-    public static Vector2 collisionVelocity(Contact contact) => engineNewVersion ? contact.RelativeVelocity : -contact.RelativeVelocity;
+    public static Vector2 collisionVelocity(Contact contact) =>
+        engineNewVersion ? contact.RelativeVelocity : -contact.RelativeVelocity;
 
     /// <summary>Gives an object a component of the source's type, whose public fields share the source's values.</summary>
     public static T CopyComponent<T>(T source, SceneObject destination) where T : Component

@@ -26,7 +26,7 @@ public static class UniversalFunc
         return turn % FullTurn + (turn < 0 ? HalfTurn : -HalfTurn);
     }
 
-    /// <summary>Brings a number between two bounds: by stopping at them or, with <paramref name="repeat"/>, by wrapping.</summary>
+    /// <summary>Brings a number between two bounds: by stopping at them, or by wrapping round.</summary>
     public static float clamp(float param, float bound1, float bound2, bool repeat = false)
     {
         var (low, high) = (Math.Min(bound1, bound2), Math.Max(bound1, bound2));

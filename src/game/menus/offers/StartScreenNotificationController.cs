@@ -51,7 +51,8 @@ public static class StartScreenNotificationController
         return [.. Json.Read<StoredQueue>(Settings.GetString(QueueKey))?.value?.Where(kinds.Contains) ?? kinds];
     }
 
-    public static void SetNotificationQueue(int[] queue) => Settings.Save(QueueKey, Json.Write(new StoredQueue { value = queue }));
+    public static void SetNotificationQueue(int[] queue) =>
+        Settings.Save(QueueKey, Json.Write(new StoredQueue { value = queue }));
 
     static Func<int> OneIf(Func<bool> isAvailable) => () => isAvailable() ? 1 : 0;
 

@@ -9,7 +9,7 @@ public sealed class ButtonLurchController : Component
     public Hook onTouched = new();
     public bool HasSound = true;
 
-    /// <summary>Whether presses come as pointer events; otherwise the element watches the pointer itself, covered or not.</summary>
+    /// <summary>Whether presses come as pointer events; otherwise the element watches the pointer itself.</summary>
     public bool animateonEventTrigger = true;
 
     /// <summary>What lurches, if not the element itself.</summary>

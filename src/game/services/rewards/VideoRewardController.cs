@@ -85,7 +85,7 @@ public sealed class VideoRewardController : Component
     /// <summary>A whole number from 1 to <paramref name="most"/>.</summary>
     static int Portion(float share, int most) => (int)MathF.Ceiling(Maths.Lerp(0.001f, most, share));
 
-    /// <summary>One kind of item that can be offered: "health", "super damage", "shield" or, by any other name, the freeze.</summary>
+    /// <summary>One kind of item: "health", "super damage", "shield" or, by any other name, the freeze.</summary>
     [Copied]
     public sealed class ItemInfo
     {

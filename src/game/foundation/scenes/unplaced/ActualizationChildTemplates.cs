@@ -1,6 +1,6 @@
 namespace Brantle.Game;
 
-/// <summary>An aid for laying a scene out: shows in each placeholder below it what will replace it. It never acts in play.</summary>
+/// <summary>An aid for laying a scene out: shows in each placeholder what will replace it. It never acts in play.</summary>
 public sealed class ActualizationChildTemplates : Component
 {
     const float RemovalDelay = 0.2f;

@@ -1,6 +1,6 @@
 namespace Brantle.Game;
 
-/// <summary>Has its canvas match the height of a wide window and the width of any other, so that all of the stage shows.</summary>
+/// <summary>Has its canvas match the height of a wide window and the width of any other, so that the whole stage shows.</summary>
 public sealed class MobileScaler : Component
 {
     public float scaler;

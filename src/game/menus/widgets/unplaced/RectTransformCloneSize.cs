@@ -14,7 +14,8 @@ public sealed class RectTransformCloneSize : Component
 
     RectTransformDimensionsCallback _relay = null!;
 
-    protected override void OnCreate() => _relay = follow.Object.Add(new RectTransformDimensionsCallback { onDimensionChanged = Fit });
+    protected override void OnCreate() =>
+        _relay = follow.Object.Add(new RectTransformDimensionsCallback { onDimensionChanged = Fit });
 
     protected override void OnUpdate()
     {

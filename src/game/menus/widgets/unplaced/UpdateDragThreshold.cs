@@ -10,6 +10,7 @@ public sealed class UpdateDragThreshold : Component
     protected override void OnResize()
     {
         if (Object.Get<CanvasScaler>() is not { } scaler) return;
-        Input.DragThreshold = (int)MathF.Round(Engine.Current.Options.Device.Dpi / scaler.ReferencePixelsPerUnit * referencePixelDrag);
+        var density = Engine.Current.Options.Device.Dpi / scaler.ReferencePixelsPerUnit;
+        Input.DragThreshold = (int)MathF.Round(density * referencePixelDrag);
     }
 }

@@ -46,7 +46,8 @@ public sealed class FreeVideoBenefitController : OfferDialog
 
     public static void SetVideoBenefitCount(int count) => StepsTaken.value = count;
 
-    public void SetView(int index) => (Content1.Active, Content2.Active, Content3.Active) = (index == 0, index == 1, index is not (0 or 1));
+    public void SetView(int index) =>
+        (Content1.Active, Content2.Active, Content3.Active) = (index == 0, index == 1, index is not (0 or 1));
 
     public void Button1Clicked() => WatchForStep(1, () => Wallet.GiveCoins(bonusCoin1));
 
