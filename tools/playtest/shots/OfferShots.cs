@@ -5,7 +5,7 @@ static class OfferShots
     [Shots]
     static void Greetings(Album album)
     {
-        using var game = Stage();
+        using var game = Headless.Launch().OpenServices();
         Take("remove-ads", () => RemoveAdsPopupController.ShowPopup());
         Take("double-coins", () => DuplicateCoinNotificationController.ShowNotification());
         Take("armor-trial", () => CharacterFreeTrialController.ShowNotification());
@@ -25,7 +25,7 @@ static class OfferShots
     [Shots]
     static void Armors(Album album)
     {
-        using var game = Stage();
+        using var game = Headless.Launch().OpenServices();
         GamePref.addCoin(130_000);
         foreach (var (armor, name) in new[] { (8, "affordable"), (7, "too-dear") })
         {
@@ -41,7 +41,7 @@ static class OfferShots
     [Shots]
     static void Panels(Album album)
     {
-        using var game = Stage(
+        using var game = Headless.Launch().OpenServices(
             Kit.Row(OffersContent.RemoveAdsButton(), OffersContent.PromotionTile("Tile").Then(tile => tile.Active = true))
                 .Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             OffersContent.VipPanel().As(out PanelVIP vip),
@@ -54,6 +54,4 @@ static class OfferShots
         album.Take(game, "offer-big-sale");
         album.Take(game.Click("Weapon/Get it").Click("Accept"), "offer-big-sale-taken");
     }
-
-    static Headless Stage(params SceneObject[] pieces) => Headless.Launch().OpenServices(pieces);
 }
