@@ -27,14 +27,7 @@ static class Skin
         painter.Box(area, Theme.Ink.WithAlpha(0.55f), RadiusFor(area, CardRadius)));
 
     /// <summary>A light patch of sky, on which a dark figure or weapon can be seen.</summary>
-    public static readonly Sprite Showcase = Sprite.Drawn("showcase", (painter, area) =>
-    {
-        var (radius, reach) = (RadiusFor(area, CardRadius - 4), Math.Min(area.Width, area.Height));
-        painter.Box(area, Color.Hex(0xf5b9b8), radius);
-        painter.Circle(area.Center, reach * 0.47f, Color.Hex(0xfbd5c4));
-        painter.Circle(area.Center, reach * 0.34f, Theme.Cream);
-        painter.Outline(area, Theme.Ink, radius, Theme.Outline);
-    });
+    public static readonly Sprite Showcase = ShowcaseIn(Color.Hex(0xf5b9b8));
 
     /// <summary>A white pill or disc, to be tinted.</summary>
     public static readonly Sprite Pill = Sprite.Drawn("pill", (painter, area) => painter.Pill(area, Color.White));
@@ -55,6 +48,16 @@ static class Skin
     public static Sprite Card(Tone tone) => Cards[(int)tone];
 
     public static Sprite Ribbon(Tone tone) => Ribbons[(int)tone];
+
+    /// <summary>Like <see cref="Showcase"/>, with a sky of another colour.</summary>
+    public static Sprite ShowcaseIn(Color sky) => Sprite.Drawn("showcase", (painter, area) =>
+    {
+        var (radius, reach) = (RadiusFor(area, CardRadius - 4), Math.Min(area.Width, area.Height));
+        painter.Box(area, sky, radius);
+        painter.Circle(area.Center, reach * 0.47f, Color.Lerp(sky, Theme.Cream, 0.45f));
+        painter.Circle(area.Center, reach * 0.34f, Theme.Cream);
+        painter.Outline(area, Theme.Ink, radius, Theme.Outline);
+    });
 
     /// <summary>How far a button's face stands above its lower edge.</summary>
     public static float LipOf(float height) => Math.Clamp(height / 10, 4, 8);

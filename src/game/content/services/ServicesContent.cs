@@ -43,7 +43,7 @@ static class ServicesContent
     {
         var overlay = new CanvasTessel();
         return Kit.Canvas("Overlay", Order.Overlay,
-                Kit.Group("Shop").Inactive().As(out overlay.panelShop),
+                ShopWindow.Overlay().As(out overlay.panelShop),
                 RatePanel().Inactive().As(out overlay.panelRate),
                 Kit.Shade("Loading", Spinner()).Inactive().As(out overlay.imageLoading))
             .With(overlay).Inactive();

@@ -16,8 +16,8 @@ static class Chests
     // The chest rattles ever harder, bursts open and sinks back to make room for what it held.
     static readonly Clip Opening = new Clip("Opening", Settled)
         .Track("Chest", Channel.Angle, (0, 0), (0.1f, 4), (0.2f, -5), (0.3f, 7), (0.4f, -9), (0.48f, 11), (0.56f, -12), (0.63f, 12), (Burst, 0))
-        .Track("Chest", Channel.Swell, (0, 1), (Burst - 0.05f, 0.85f, Ease.In), (Burst + 0.08f, 1.2f, Ease.Out), (Settled, 0.72f, Ease.InOut))
-        .Track("Chest", Channel.Y, (Burst + 0.08f, 30), (Settled, -70, Ease.InOut))
+        .Track("Chest", Channel.Swell, (0, 1), (Burst - 0.05f, 0.85f, Ease.In), (Burst + 0.08f, 1.2f, Ease.Out), (Settled, 0.66f, Ease.InOut))
+        .Track("Chest", Channel.Y, (Burst + 0.08f, 30), (Settled, -82, Ease.InOut))
         .Track("Rays", Channel.Swell, (Burst, 1), (Settled, 1.2f, Ease.OutBack))
         .Track("Confetti", Channel.Active, (0, 0), (Burst, 1, Ease.Step))
         .Track("Rewards", Channel.Swell, (Burst, 0), (Settled, 1, Ease.OutBack))
@@ -89,7 +89,7 @@ static class Chests
     }
 
     static SceneObject CoinPrize(out Label amount) => Kit.Card("Coin Prize", 190, 210,
-        ShopKit.Glow(150, Theme.Gold).Down(84),
+        ShopKit.Glow(150, Theme.Mist).Down(84),
         Kit.Picture("Picture", "shop/coins-3", 140, 140).Down(84),
         Kit.Text("Amount", "", 30, 170).Tinted(Theme.Gold).Down(178).As(out amount));
 

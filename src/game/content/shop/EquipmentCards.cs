@@ -11,6 +11,9 @@ static class EquipmentCards
     const float HalfButton = 120;
     const float HalfButtonX = 63;
 
+    static readonly Sprite[] Skies =
+        [.. new uint[] { 0xf5b9b8, 0x9fd8f5, 0xffd58a, 0xc4b5f5, 0x9be3cf }.Select(Color.Hex).Select(Skin.ShowcaseIn)];
+
     public static SceneObject Weapons() => List(WeaponPref.weapons.Select(Weapon));
 
     public static SceneObject Armors() => List(ShopArmorList.armors.Select(Armor));
@@ -31,7 +34,7 @@ static class EquipmentCards
         picture.Need<Image>().Show(Sprite.Find($"weapons/{weapon.resourceName}"));
 
         return Kit.Card(weapon.resourceName, WeaponWidth, CardHeight,
-            Showcase(Width, picture),
+            Showcase(weapon.index, Width, picture),
             Kit.Text("Name", weapon.name, 26, Width).Down(270),
             Kit.Surface("Damage", Skin.Well, Width, 42,
                 Kit.Text("Caption", "Damage", 16).Pinned(Anchor.Left, 10),
@@ -47,12 +50,12 @@ static class EquipmentCards
         .With(card);
     }
 
-    static SceneObject Armor(ShopArmorList.Armor armor)
+    static SceneObject Armor(ShopArmorList.Armor armor, int index)
     {
         const float Width = ArmorWidth - 2 * Inset;
         var card = new ShopArmorItemController();
         return Kit.Card(armor.ID, ArmorWidth, CardHeight,
-            Showcase(Width,
+            Showcase(index, Width,
                 Kit.Picture("Picture", sprite: null, 200, 200).As(out card.image),
                 Kit.Box("Animation", 0, 0).As(out card.AnimationImage)),
             Kit.Text("Name", "", 26, Width).Down(270).As(out card.title),
@@ -81,8 +84,8 @@ static class EquipmentCards
         .With(card);
     }
 
-    static SceneObject Showcase(float width, params IEnumerable<SceneObject> goods) =>
-        Kit.Surface("Showcase", Skin.Showcase, width, ShowcaseHeight, goods).Down(Inset + ShowcaseHeight / 2);
+    static SceneObject Showcase(int index, float width, params IEnumerable<SceneObject> goods) =>
+        Kit.Surface("Showcase", Skies[index % Skies.Length], width, ShowcaseHeight, goods).Down(Inset + ShowcaseHeight / 2);
 
     /// <summary>A border round the whole card, and a flat plate where its button would be.</summary>
     static SceneObject InUse(float width, params IEnumerable<SceneObject> caption) => Kit.Group("In Use",

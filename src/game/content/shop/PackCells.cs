@@ -48,7 +48,7 @@ static class PackCells
     static SceneObject CoinCell(string name, string picture, float size, string amount, params IEnumerable<SceneObject> foot) =>
         ShopKit.Cell(name, CoinColumns, rows: 2,
             Kit.Box("Preview", 160, 140,
-                ShopKit.Glow(132, Theme.Gold),
+                ShopKit.Glow(132, Theme.Mist),
                 Kit.Picture("Picture", picture, size, size),
                 Kit.Text("NumberOfCoin", amount, 26, 150).Tinted(Theme.Gold).At(0, -76)).Down(75))
         .Holding(foot);

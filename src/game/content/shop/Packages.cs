@@ -57,7 +57,7 @@ static class Packages
     static SceneObject Cell(string title, Sprite? picture, Contents contents, SceneObject button) =>
         ShopKit.Cell(title, Columns, rows: 2,
             Kit.Text("Title", title, 20, ButtonWidth).Down(25),
-            Kit.Box("Preview", 0, 0, ShopKit.Glow(104, Theme.Cream), Kit.Picture("Picture", picture, 104, 104)).Down(106, -47),
+            Kit.Box("Preview", 0, 0, ShopKit.Glow(104, Theme.Mist), Kit.Picture("Picture", picture, 104, 104)).Down(106, -47),
             Kit.Column("Contents", 6, contents.Lines.Where(line => line.Count > 0).Select(Line)).Down(106, 55),
             button.AtFoot());
 

@@ -1,0 +1,76 @@
+namespace Brantle.Tests;
+
+public sealed class ShopWindowTests
+{
+    static readonly (string Tab, string Panel)[] Pages =
+    [
+        ("Weapons", "ShopWeaponPanel"), ("Armors", "ShopArmorPanel"), ("Items", "ShopItemPanel"), ("Chests", "ShopChestPanel"),
+        ("Packages", "ShopPackagePanel"), ("Coins", "ShopCoinPanel"), ("Diamonds", "ShopDiamondPanel"),
+    ];
+
+    [Theory]
+    [InlineData(true, "ShopArmorPanel", "ShopWeaponPanel", "ShopCoinPanel")]
+    [InlineData(false, "ShopWeaponPanel", "ShopCoinPanel", "ShopPackagePanel", "ShopArmorPanel", "ShopDiamondPanel")]
+    public void Each_host_reaches_every_panel_by_its_tab_and_numbers_them_as_its_callers_do(bool overlay, params string[] byNumber)
+    {
+        using var game = Headless.Launch().AtWallet().IntoShop("Items", overlay ? ShopHost.Overlay : ShopHost.Scene);
+        foreach (var (tab, panel) in Pages)
+        {
+            game.ToTab(tab);
+            Assert.Equal(panel, ShownPanel(game));
+        }
+        foreach (var (number, panel) in byNumber.Index())
+        {
+            Scenes.Find<ShopCoinController>()!.show(number);
+            Assert.Equal(panel, ShownPanel(game));
+        }
+    }
+
+    [Fact]
+    public void The_overlay_opens_its_own_window_although_the_scene_has_one()
+    {
+        using var game = Headless.Launch().AtWallet().IntoShop("Items", ShopHost.Scene);
+        var ofTheScene = ShopCoinController.Instance;
+
+        game.Press(Key.Back).Click("Wallet/Coins");
+
+        Assert.NotSame(ofTheScene, Assert.Single(Scenes.FindAll<ShopCoinController>()));
+    }
+
+    [Fact]
+    public void Closing_waits_half_a_second_and_reloads_the_scene_only_after_a_change_of_equipment()
+    {
+        using var game = Headless.Launch().AtWallet(coins: 3000);
+        game.Click("Wallet/Coins").Press(Key.Back);
+        Assert.True(ShopCoinController.IsOpen);
+
+        var screen = game.Find("Screen");
+        game.Run(0.5f);
+        game.ToTab("Weapons").Click("Spearman/Buy").Click("Close");
+        Assert.False(screen.IsAlive());
+
+        screen = game.Find("Screen");
+        game.IntoShop("Weapons").Click("Spearman/Buy").Click("Close");
+        Assert.False(ShopCoinController.IsOpen);
+        Assert.True(screen.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(-1, "StickmanGrenade")]
+    [InlineData(3, "StickmanKnife")]
+    public void The_card_of_the_preferred_weapon_or_else_of_the_one_in_use_comes_into_view(int preferred, string card)
+    {
+        using var game = Headless.Launch().AtWallet();
+        WeaponPref.weapons[7].setActive();
+        ShopCoinController.PreferWeaponID.Value = preferred;
+
+        Scenes.Find<CoinViewController>()!.showWeapons();
+        game.Run(0.5f);
+
+        var (view, shown) = (game.Find("List").Rect.WorldArea, game.Find(card).Rect.WorldArea);
+        Assert.Equal(shown, shown.Intersect(view));
+        Assert.Equal(-1, ShopCoinController.PreferWeaponID.Value);
+    }
+
+    static string ShownPanel(Headless game) => game.Find("Panels").Children.Single(panel => panel.Active).Name;
+}
