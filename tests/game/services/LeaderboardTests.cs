@@ -1,0 +1,188 @@
+namespace Brantle.Tests;
+
+/// <summary>Plays the leaderboard face against a database that is served over real HTTP.</summary>
+public sealed class LeaderboardTests : IDisposable
+{
+    const string OwnId = "42";
+
+    readonly Headless _game = Headless.Launch();
+    readonly LocalDatabase _hosted;
+    readonly LoopbackServer _server;
+
+    public LeaderboardTests()
+    {
+        _hosted = new(Path.Combine(_game.DataFolder, "hosted.json"));
+        _server = new(Serve);
+        _game.Configure(new { database = _server.Address });
+        File.WriteAllText(Path.Combine(_game.DataFolder, LocalProfile.FileName), Json.Write(new LocalProfile { Id = OwnId }));
+    }
+
+    int Uploads => _server.Requests.Count(request => request.Method == "PUT");
+
+    static IEnumerable<string> Names => Headless.FindAll("Rows/Name").Select(name => name.Need<Label>().Text);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _server.Dispose();
+    }
+
+    [Theory]
+    [InlineData(TYPE_MODE.LEVEL, "Cy Al Bo Di", "Level: 9\n\nScore: 1")]
+    [InlineData(TYPE_MODE.ENDLESS, "Bo Di Al Cy", "Score: 1,234")]
+    [InlineData(TYPE_MODE.ONLINE, "Di Al Bo Cy", "Win: 2")]
+    public void Each_board_ranks_by_its_own_result(TYPE_MODE board, string names, string best)
+    {
+        Host(new("1", "Al", "FR") { Level = 5, Level_Score = 8, Endless_Score = 3 });
+        Host(new("2", "Bo", "FR") { Level = 5, Level_Score = 7, Endless_Score = 1234 });
+        Host(new("3", "Cy", "FR") { Level = 9, Level_Score = 1 });
+        Host(new("4", "Di", "FR") { Level = 5, Level_Score = 7, Endless_Score = 4, Online_Win = 2 });
+
+        _game.OpenLeaderboard(board);
+
+        Assert.Equal(names, string.Join(' ', Names));
+        Assert.Equal(best, _game.TextOf("Rows/Result"));
+        Assert.Equal((true, false), (_game.Shows("Log In"), _game.Shows("Own Row")));
+    }
+
+    [Theory]
+    [InlineData(3, 700, 5, 3, 700, 20, 1)]
+    [InlineData(2, 900, 5, 3, 500, 20, 0)]
+    [InlineData(2, 900, 25, 3, 500, 25, 1)]
+    [InlineData(4, 10, 5, 4, 10, 20, 1)]
+    public void A_login_keeps_the_better_of_each_result_and_uploads_only_a_gain(
+        int localLevel, int localScore, int localEndless, int level, int score, int endless, int uploads)
+    {
+        Host(new(OwnId, "Old Name", "FR") { Level = 3, Level_Score = 500, Endless_Score = 20 });
+        DataManager.SetBestLeader(new() { Level = localLevel, Level_Score = localScore, Endless_Score = localEndless });
+
+        _game.OpenLeaderboard(TYPE_MODE.LEVEL).LogIn("Robin");
+
+        Assert.Equal($"Level: {level}\n\nScore: {score}", _game.TextOf("Own Row/Result"));
+        Assert.Equal((uploads, 1f), (Uploads, Time.Scale));
+        _game.Relaunch();
+        var (local, remote) = (DataManager.GetBestLeader()!, Hosted(OwnId)!);
+        Assert.Equal((OwnId, "Robin", "GB"), (DataManager.GetFbId(), local.UserName, local.CountryCode));
+        Assert.All([local, remote], record => Assert.Equal((level, score, endless), (record.Level, record.Level_Score, record.Endless_Score)));
+    }
+
+    [Theory]
+    [InlineData(500, "null")]
+    [InlineData(200, "")]
+    [InlineData(200, "<html>")]
+    public void A_login_whose_lookup_fails_keeps_no_id_uploads_nothing_and_can_be_tried_again(int status, string body)
+    {
+        Host(new(OwnId, "Robin", "FR") { Level = 30 });
+        DataManager.SetBestLeader(new() { Level = 1 });
+        _game.OpenLeaderboard(TYPE_MODE.LEVEL);
+        _server.Answer = _ => new(body, status);
+
+        _game.LogIn("Robin");
+        GameFirebaseConfig.Instance.SaveScore(DataManager.GetBestLeader()!, _ => Assert.Fail("A score was sent without an id."));
+
+        Assert.StartsWith("The login failed", _game.TextOf("Message Dialog/Message"));
+        Assert.Equal(("", 0), (DataManager.GetFbId(), Uploads));
+
+        _server.Answer = Serve;
+        _game.Click("Accept").LogIn("");
+        Assert.Equal(30, DataManager.GetBestLeader()!.Level);
+    }
+
+    [Fact]
+    public void A_cancelled_login_says_so_and_lets_the_time_run_again()
+    {
+        _game.OpenLeaderboard(TYPE_MODE.LEVEL).Click("Log In").Type("  ").Press(Key.Enter);
+        Assert.Equal(0, Time.Scale);
+
+        _game.Press(Key.Back);
+
+        Assert.Equal("Brantle", _game.TextOf("Message Dialog/Ribbon"));
+        Assert.Equal(("", 1f), (DataManager.GetFbId(), Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(1, 49)]
+    [InlineData(500, 0)]
+    [InlineData(0, -1)]
+    public void A_known_list_takes_in_the_local_best_and_stays_fifty_long(int ownScore, int ownIndex)
+    {
+        for (var i = 0; i < 60; i++) Host(new($"rival{i}", "Rival", "FR") { Endless_Score = Math.Max(0, i - 10) * 2 });
+        _game.OpenLeaderboard(TYPE_MODE.ENDLESS);
+        var requests = _server.Requests.Count;
+        DataManager.SetFbId(OwnId);
+        DataManager.SetBestLeader(new(OwnId, "Robin", "GB") { Endless_Score = ownScore });
+
+        _game.OpenLeaderboard(TYPE_MODE.ENDLESS).OpenLeaderboard(TYPE_MODE.ENDLESS);
+
+        Assert.Equal((50, ownIndex), (Names.Count(), Names.ToList().LastIndexOf("Robin")));
+        Assert.Equal(requests, _server.Requests.Count);
+    }
+
+    [Theory]
+    [InlineData(500, "{}", null)]
+    [InlineData(200, "", null)]
+    [InlineData(200, "null", 0)]
+    [InlineData(200, """{"a":null}""", 0)]
+    [InlineData(200, """{"a":[1]}""", 0)]
+    public void A_bad_answer_leaves_no_rows_and_no_top_player(int status, string body, int? topCode)
+    {
+        _server.Answer = _ => new(body, status);
+        int? code = null;
+        _game.OpenLeaderboard(TYPE_MODE.LEVEL);
+        GameFirebaseConfig.Instance.GetTopRankLevel((answer, _) => code = answer);
+        _game.Step();
+
+        Assert.Equal(topCode, code);
+        Assert.Empty(Names);
+        Assert.True(_game.CanClick("Log In"));
+    }
+
+    [Fact]
+    public void A_hostile_record_is_shown_as_plain_text_with_no_flag()
+    {
+        Host(new("x", $"<color=#ff0000>\n{new string('W', 5000)}", "../icons/skull") { FbId = "../me?x" }, key: "x");
+
+        _game.OpenLeaderboard(TYPE_MODE.LEVEL);
+
+        var name = _game.Find("Rows/Name").Need<Label>();
+        Assert.Equal(("<color=#ff0000>WW…", false), (name.Text, name.Rich));
+        Assert.Same(Flags.Unknown, _game.Find("Rows/Flag").Need<Image>().Sprite);
+        Assert.Equal("United States", CountryItem.ToCountryCode("ZZ"));
+    }
+
+    [Fact]
+    public void With_the_shipped_settings_a_player_joins_the_local_board_and_tops_it_after_a_relaunch()
+    {
+        _game.Configure(new { });
+        DataManager.SetBestLeader(new() { Endless_Score = 12 });
+        _game.OpenLeaderboard(TYPE_MODE.ENDLESS).LogIn("Robin");
+        Assert.Equal(["Robin"], Names);
+
+        _game.Relaunch().Open("HomeScene");
+        HomeManager.Instance.onPlayClick((int)TYPE_MODE.ENDLESS);
+        _game.Run(1);
+
+        string[] card = ["Name", "Result", "Country"];
+        Assert.Equal(["Robin", "Score: 12", "United Kingdom"], card.Select(part => _game.TextOf($"Top Player/{part}")));
+        Assert.Empty(_server.Requests);
+    }
+
+    [Fact]
+    public void Every_country_has_a_flag()
+    {
+        Assert.Equal(239, CountryItem.COUTRY_CODES.Count);
+        Assert.All(CountryItem.COUTRY_CODES.Keys, code => Sprite.Load(CountryItem.FlagFolder + code).Prepare());
+    }
+
+    LoopbackServer.Reply Serve(LoopbackServer.Request request)
+    {
+        var answer = _hosted.Answer(new(request.Method), new(_server.Address + request.Target), request.Body);
+        return new(answer.Status, answer.Body);
+    }
+
+    void Host(LeaderConfig record, string? key = null) => _hosted.Answer(HttpMethod.Put, AddressOf(key ?? record.FbId), Json.Write(record));
+
+    LeaderConfig? Hosted(string id) => Json.Read<LeaderConfig>(_hosted.Answer(HttpMethod.Get, AddressOf(id), null).Text);
+
+    Uri AddressOf(string id) => new($"{_server.Address}/Leaderboard/{id}.json");
+}

@@ -1,0 +1,35 @@
+namespace Brantle.Tests;
+
+public sealed class ShareFunctionTests
+{
+    [Fact]
+    public void The_configured_pages_are_opened_and_shared()
+    {
+        using var game = Headless.Launch()
+            .Configure(new { storePage = "https://store.test/app?id={package}", appId = "a&b", publisherPage = "http://store.test/us" })
+            .OpenServices();
+
+        GlobalFunction.rateButton();
+        GlobalFunction.moreGameButton();
+        GlobalFunction.onePlayerShareScore();
+
+        Assert.Equal(["https://store.test/app?id=a%26b", "http://store.test/us"], game.Device.Opened.Select(page => page.AbsoluteUri));
+        Assert.Equal("Brantle\nhttps://store.test/app?id=a%26b", game.Device.Clipboard);
+        Assert.Contains("clipboard", game.TextOf("Notice"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("file:///etc/passwd")]
+    public void Anything_but_a_web_page_gives_a_passing_notice(string page)
+    {
+        using var game = Headless.Launch().Configure(new { publisherPage = page }).OpenServices();
+
+        GlobalFunction.moreGameButton();
+        Assert.True(game.Shows("Notice"));
+        game.Run(3);
+
+        Assert.False(game.Shows("Notice"));
+        Assert.Empty(game.Device.Opened);
+    }
+}

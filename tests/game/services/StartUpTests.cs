@@ -1,0 +1,120 @@
+using System.Text.Json.Nodes;
+
+namespace Brantle.Tests;
+
+public sealed class StartUpTests
+{
+    const string Numbers =
+        """ "Mode_Ads":1,"Admob_Ads":3,"Partner_Ads":4,"Pause_Ads":5,"Over_Ads":6,"Replay_Ads":7,"Time_Ads":8,"Display_Ads":9 """;
+
+    const string OneApp = """ "MoreGame":[{"appId":"other"}] """;
+    const string Defaults = "0 2 1 0 1 1 20 0";
+
+    static TesselExecute Services => TesselExecute.Instance;
+
+    static string AdSettings => string.Join(' ', Services.Mode_Ads, Services.Admob_Ads, Services.Partner_Ads, Services.adsPause,
+        Services.adsOver, Services.adsReplay, Services.Time_Ads, Services.Display_Ads);
+
+    [Theory]
+    [InlineData(200, $$"""{{{Numbers}},{{OneApp}},"DailyReward":""}""", "1 3 4 5 6 7 8 9", 1)]
+    [InlineData(200, $$"""{{{Numbers}},"MoreGame":[],"DailyReward":"5,6"}""", "1 3 4 5 6 7 8 9", 0)]
+    [InlineData(200, $$"""{{{Numbers}},{{OneApp}}}""", Defaults, 1)]
+    [InlineData(200, $$"""{{{Numbers}},"DailyReward":""}""", Defaults, 0)]
+    [InlineData(500, $$"""{{{Numbers}},{{OneApp}},"DailyReward":""}""", Defaults, 0)]
+    [InlineData(200, "null", Defaults, 0)]
+    [InlineData(200, "", Defaults, 0)]
+    [InlineData(200, "<html>[1,2", Defaults, 0)]
+    public void Only_a_whole_remote_record_replaces_the_default_ad_settings(int status, string body, string settings, int apps)
+    {
+        using var server = new LoopbackServer(_ => new(body, status));
+        using var game = Headless.Launch().Configure(new { database = server.Address + "/" }).OpenServices();
+
+        Assert.Equal("/Config.json", Assert.Single(server.Requests).Target);
+        Assert.Equal(settings, AdSettings);
+        Assert.Equal(apps, Services.listApp.Count);
+        Assert.Equal(apps > 0 ? body : "", DataManager.GetOtherApp());
+    }
+
+    [Theory]
+    [InlineData(200, """{"countryCode":"NZ","city":"Nelson"}""", "NZ")]
+    [InlineData(200, """{"countryCode":""}""", "US")]
+    [InlineData(200, """{"country":"NZ"}""", null)]
+    [InlineData(200, """["NZ"]""", null)]
+    [InlineData(503, """{"countryCode":"NZ"}""", null)]
+    public void The_country_is_what_a_sound_lookup_says(int status, string body, string? country)
+    {
+        using var server = new LoopbackServer(_ => new(body, status));
+        using var game = Headless.Launch().Configure(new { countryLookup = server.Address }).OpenServices();
+        Assert.Equal(country, Services.CountyCode);
+    }
+
+    [Fact]
+    public void Frames_go_on_while_the_services_keep_silent()
+    {
+        using var server = new LoopbackServer(_ => null);
+        using var game = Headless.Launch()
+            .Configure(new { database = server.Address, countryLookup = server.Address, timeoutSeconds = 600 })
+            .Relaunch(waitsForTasks: false);
+
+        game.RunUntil(() => Scenes.ActiveName == "HomeScene");
+
+        Assert.Equal("1 2 0 0 0 1 30 0", AdSettings);
+        Assert.Null(Services.CountyCode);
+    }
+
+    [Fact]
+    public void One_services_object_serves_every_scene_with_the_systems_region()
+    {
+        using var game = Headless.Launch().OpenServices();
+        var first = Services;
+
+        game.Open("HomeScene").Open("PlayingScene");
+
+        Assert.Same(first, Assert.Single(Scenes.FindAll<TesselExecute>()));
+        Assert.Equal(("GB", Defaults), (first.CountyCode, AdSettings));
+    }
+
+    [Fact]
+    public void Only_a_win_of_the_highest_unlocked_level_unlocks_another()
+    {
+        using var game = Headless.Launch();
+        DataManager.SetLevelUnlock(5);
+        game.OpenServices();
+        foreach (var won in (int[])[4, 5, 5])
+        {
+            Services.Level = won;
+            Services.SetPassLevelUnlock();
+        }
+        game.Relaunch().OpenServices();
+        Assert.Equal(6, Services.LevelUnLock);
+    }
+
+    [Fact]
+    public void The_game_does_not_promote_itself()
+    {
+        using var game = Headless.Launch().OpenServices();
+        Services.listApp = [new("a", "a", "", ""), new("own", TesselConfigs.APP_ID, "", ""), new("b", "b", "", "")];
+        Assert.Equal(["a", "b"], Services.ShuffleAds().Select(app => app.appId).Order());
+    }
+
+    [Fact]
+    public void Analytics_lines_carry_the_installs_id_and_a_return_from_the_background_is_reported()
+    {
+        using var game = Headless.Launch();
+        Settings.SetString(FirebaseAnalysticController.usernameKey, "");
+        game.OpenServices();
+        var id = FirebaseAnalysticController.randomUserID;
+        Assert.Matches("^[A-Z0-9]{12}$", id);
+
+        game.Relaunch().OpenServices().Run(1);
+        File.Delete(Path.Combine(game.DataFolder, Analytics.FileName));
+        GlobalFunction.PushEvent("Start TwoPlayer");
+        game.Engine.Minimised = true;
+        game.Engine.Minimised = false;
+        game.Run(1);
+
+        var events = File.ReadLines(Path.Combine(game.DataFolder, Analytics.FileName)).Select(line => JsonNode.Parse(line)!).ToList();
+        Assert.Equal(["view_item", "activate_app", "fb_mobile_tutorial_completion"], events.Select(line => (string?)line["name"]));
+        Assert.Equal(("Start TwoPlayer", id), ((string?)events[0]["parameters"]!["campaign"], (string?)events[0]["user"]));
+    }
+}
