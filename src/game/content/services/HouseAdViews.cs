@@ -48,7 +48,8 @@ static class HouseAdViews
     {
         var card = new AdCard { Seconds = VideoSeconds };
         return FullScreen(card, Kit.Row(
-            Kit.Surface("Countdown", Skin.Chip, 56, 56, Kit.Text("Seconds", "", 28, 44).As(out card.Countdown)).Tinted(Theme.Violet),
+            Kit.Surface("Countdown", Skin.Chip, 56, 56, Kit.Text("Seconds", "", 28, 44)).Tinted(Theme.Violet)
+                .Then(disc => card.Countdown = disc.Child<Label>("Seconds")),
             Kit.Column("Progress", 6,
                 Kit.Text("Hint", "Your reward is on its way", 20),
                 Kit.Bar("Bar", 480, 26, Theme.Gold).Then(bar => card.Progress = bar.Child<Image>("Fill"))),
