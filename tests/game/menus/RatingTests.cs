@@ -40,10 +40,9 @@ public sealed class RatingTests : IDisposable
     {
         OpenPanel();
         var stoppedAt = Time.Now;
-        _game.Step();
         GameSceneManager.playingScene();
         _game.Run(2);
-        Assert.InRange(Time.Now - stoppedAt, 0, Time.Step * 1.5f);
+        Assert.Equal(stoppedAt, Time.Now);
 
         _game.Press(Key.Back).Run(1);
         Assert.True(Time.Now > stoppedAt + 0.9f);
@@ -68,6 +67,7 @@ public sealed class RatingTests : IDisposable
     {
         var coins = GamePref.getCoin();
         Assert.Equal([false, false, false, false, true], Requests(5));
+        _game.Step();
         Assert.Contains("500", _game.TextOf("Rate Me/Description"));
 
         _game.Click("Rate Me/Rate");
@@ -79,9 +79,10 @@ public sealed class RatingTests : IDisposable
         static bool[] Requests(int count) => [.. Enumerable.Range(0, count).Select(_ => RateMeController.showRateMe())];
     }
 
-    static void OpenPanel()
+    void OpenPanel()
     {
         TesselExecute.Instance.ShowCanvas(true);
         CanvasTessel.Instance.ShowRate(true);
+        _game.Step();
     }
 }

@@ -171,7 +171,7 @@ public sealed class LeaderboardTests : IDisposable
     public void Every_country_has_a_flag()
     {
         Assert.Equal(239, CountryItem.COUTRY_CODES.Count);
-        Assert.All(CountryItem.COUTRY_CODES.Keys, code => Sprite.Load(CountryItem.FlagFolder + code).Prepare());
+        Assert.All(CountryItem.COUTRY_CODES.Keys, code => Assert.NotNull(Sprite.Find(CountryItem.FlagFolder + code)));
     }
 
     LoopbackServer.Reply Serve(LoopbackServer.Request request)
