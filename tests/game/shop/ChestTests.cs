@@ -16,7 +16,8 @@ public sealed class ChestTests
         Assert.Equal($"{coins}", game.TextOf("Frame/Coins/Value"));
 
         game.Relaunch();
-        Assert.Equal((diamondsLeft, coins, false), (GamePref.getDiamond(), GamePref.getCoin(), OpenChestPopupController.IsAvailable()));
+        Assert.Equal((diamondsLeft, coins), (GamePref.getDiamond(), GamePref.getCoin()));
+        Assert.False(OpenChestPopupController.IsAvailable());
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public sealed class EquipmentCardTests
         ShopArmorList.armors[2].pref.addAds(18);
         game.IntoShop("Armors");
 
-        foreach (var outcome in (AdOutcome[])[AdOutcome.Failed, AdOutcome.Left, AdOutcome.Watched]) game.Watch("xcap/Watch", outcome);
+        foreach (var outcome in (AdOutcome[])[AdOutcome.Failed, AdOutcome.Left, AdOutcome.Watched])
+            game.Watch("xcap/Watch", outcome);
         Assert.Equal("(<color=#FFDD18>19</color>/20)", game.TextOf("xcap/Watch"));
 
         game.Watch("xcap/Watch", AdOutcome.Watched);
@@ -60,7 +61,8 @@ public sealed class EquipmentCardTests
     public void A_stored_armor_whose_pictures_are_missing_has_a_card_without_them()
     {
         using var game = Headless.Launch();
-        ShopArmorList.updateArmorsInformation([.. ShopArmorList.armors, new() { index = 11, ID = "guest", name = "Guest", price = 5 }]);
+        ShopArmorList.updateArmorsInformation(
+            [.. ShopArmorList.armors, new() { index = 11, ID = "guest", name = "Guest", price = 5 }]);
 
         game.Relaunch().AtWallet().IntoShop("Armors");
 
@@ -79,6 +81,7 @@ public sealed class EquipmentCardTests
 
         game.Relaunch();
         Assert.Equal(
-            (6, 6, 6, 7), (ItemPref.getHealthItem(), ItemPref.getShieldItem(), ItemPref.getFreezeItem(), ItemPref.getSuperDamageItem()));
+            (6, 6, 6, 7),
+            (ItemPref.getHealthItem(), ItemPref.getShieldItem(), ItemPref.getFreezeItem(), ItemPref.getSuperDamageItem()));
     }
 }

@@ -35,9 +35,12 @@ public sealed class PackTests
         foreach (var package in ShopItemPackagesPref.packages)
         {
             var asset = Assert.IsType<CoinAndItemsPackage>(package.script);
-            (int Count, string Unit)[] held =
-                [(asset.superdamageItems, "xPower"), (asset.healthItems, "xHealth"), (asset.shieldItem, "xShield"), (asset.coins, " Coin")];
-            Assert.Equal(package.description, string.Join(" + ", held.Where(part => part.Count > 0).Select(part => part.Count + part.Unit)));
+            string[] held =
+            [
+                $"{asset.superdamageItems}xPower", $"{asset.healthItems}xHealth", $"{asset.shieldItem}xShield",
+                $"{asset.coins} Coin",
+            ];
+            Assert.Equal(package.description, string.Join(" + ", held.Where(part => part[0] != '0')));
             Assert.Same(package, asset.globalInfo());
         }
     }
@@ -102,6 +105,7 @@ public sealed class PackTests
         game.Watch("Free Items/Watch", AdOutcome.Failed).Watch("Free Items/Watch", AdOutcome.Watched).Relaunch();
 
         Assert.Equal(
-            (6, 6, 5, 6), (ItemPref.getHealthItem(), ItemPref.getShieldItem(), ItemPref.getFreezeItem(), ItemPref.getSuperDamageItem()));
+            (6, 6, 5, 6),
+            (ItemPref.getHealthItem(), ItemPref.getShieldItem(), ItemPref.getFreezeItem(), ItemPref.getSuperDamageItem()));
     }
 }

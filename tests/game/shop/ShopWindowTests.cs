@@ -11,7 +11,7 @@ public sealed class ShopWindowTests
     [Theory]
     [InlineData(true, "ShopArmorPanel", "ShopWeaponPanel", "ShopCoinPanel")]
     [InlineData(false, "ShopWeaponPanel", "ShopCoinPanel", "ShopPackagePanel", "ShopArmorPanel", "ShopDiamondPanel")]
-    public void Each_host_reaches_every_panel_by_its_tab_and_numbers_them_as_its_callers_do(bool overlay, params string[] byNumber)
+    public void Each_host_reaches_every_panel_and_numbers_them_as_its_callers_do(bool overlay, params string[] byNumber)
     {
         using var game = Headless.Launch().AtWallet().IntoShop("Items", overlay ? ShopHost.Overlay : ShopHost.Scene);
         foreach (var (tab, panel) in Pages)

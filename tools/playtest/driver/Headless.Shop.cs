@@ -10,7 +10,8 @@ sealed partial class Headless
     {
         GamePref.addCoin(coins);
         GamePref.addDiamond(diamonds);
-        _bench = () => [ServicesContent.Root(), Scenery.Backdrop("home"), Kit.Canvas("Screen", Order.Interface, WalletViews.Both())];
+        _bench = () =>
+            [ServicesContent.Root(), Scenery.Backdrop("home"), Kit.Canvas("Screen", Order.Interface, WalletViews.Both())];
         return Open(BenchScene);
     }
 

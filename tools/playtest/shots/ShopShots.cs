@@ -12,7 +12,8 @@ static class ShopShots
         album.Take(game.AtWallet(coins: 8450, diamonds: 220).IntoShop("Weapons"), "shop-weapons");
         album.Take(game.ScrollTo("StickmanGrenade"), "shop-weapons-end");
         album.Take(game.ToTab("Armors"), "shop-armors");
-        foreach (var index in (int[])[4, 7, 10]) album.Take(game.ScrollTo(ShopArmorList.armors[index].ID), $"shop-armors-{index}");
+        foreach (var index in (int[])[4, 7, 10])
+            album.Take(game.ScrollTo(ShopArmorList.armors[index].ID), $"shop-armors-{index}");
         foreach (var tab in (string[])["Items", "Chests", "Packages", "Diamonds", "Coins"])
             album.Take(game.ToTab(tab), $"shop-{tab.ToLowerInvariant()}");
     }
@@ -34,7 +35,8 @@ static class ShopShots
         using var game = Headless.Launch().AtWallet(diamonds: 400).IntoShop("Chests");
         (ShopChestList.chests[0].RewardChampion, ShopChestList.chests[2].RewardChampion) = (0, 100);
         album.Take(game.Click("Chest 3/Buy"), "chest-closed");
-        album.Strip(game.Click("Open"), "chest-opening", Area.Around(default, new(640, 680)), frames: 12, stepsBetween: 7, zoom: 0.4f);
+        album.Strip(game.Click("Open"), "chest-opening", Area.Around(default, new(640, 680)),
+            frames: 12, stepsBetween: 7, zoom: 0.4f);
         album.Take(game, "chest-armor");
         album.Take(game.Click("Collect").Click("Chest 1/Buy").Click("Open"), "chest-coins", settle: 1.4f);
     }

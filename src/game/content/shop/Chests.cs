@@ -11,12 +11,15 @@ static class Chests
         [("Wanderer's Chest", Theme.Cream), ("Knight's Chest", Theme.Sky), ("Royal Chest", Theme.Gold)];
 
     static readonly Clip Waiting = new Clip("Waiting", 1.4f) { Loops = true }
-        .Track("Chest", Channel.Angle, (0.8f, 0), (0.9f, 6, Ease.Out), (1.05f, -5, Ease.InOut), (1.2f, 3, Ease.InOut), (1.4f, 0, Ease.InOut));
+        .Track("Chest", Channel.Angle,
+            (0.8f, 0), (0.9f, 6, Ease.Out), (1.05f, -5, Ease.InOut), (1.2f, 3, Ease.InOut), (1.4f, 0, Ease.InOut));
 
     // The chest rattles ever harder, bursts open and sinks back to make room for what it held.
     static readonly Clip Opening = new Clip("Opening", Settled)
-        .Track("Chest", Channel.Angle, (0, 0), (0.1f, 4), (0.2f, -5), (0.3f, 7), (0.4f, -9), (0.48f, 11), (0.56f, -12), (0.63f, 12), (Burst, 0))
-        .Track("Chest", Channel.Swell, (0, 1), (Burst - 0.05f, 0.85f, Ease.In), (Burst + 0.08f, 1.2f, Ease.Out), (Settled, 0.66f, Ease.InOut))
+        .Track("Chest", Channel.Angle,
+            (0, 0), (0.1f, 4), (0.2f, -5), (0.3f, 7), (0.4f, -9), (0.48f, 11), (0.56f, -12), (0.63f, 12), (Burst, 0))
+        .Track("Chest", Channel.Swell,
+            (0, 1), (Burst - 0.05f, 0.85f, Ease.In), (Burst + 0.08f, 1.2f, Ease.Out), (Settled, 0.66f, Ease.InOut))
         .Track("Chest", Channel.Y, (Burst + 0.08f, 30), (Settled, -82, Ease.InOut))
         .Track("Rays", Channel.Swell, (Burst, 1), (Settled, 1.2f, Ease.OutBack))
         .Track("Confetti", Channel.Active, (0, 0), (Burst, 1, Ease.Step))
@@ -40,7 +43,8 @@ static class Chests
 
     public static SceneObject OpeningDialog()
     {
-        var dialog = Kit.Dialog<OpenChestPopupController>("Chest", "Treasure!", size: new(600, 580), tone: Tone.Gold, content: c => [Stage(c)]);
+        var dialog = Kit.Dialog<OpenChestPopupController>(
+            "Chest", "Treasure!", size: new(600, 580), tone: Tone.Gold, content: c => [Stage(c)]);
         var controller = dialog.Need<OpenChestPopupController>();
         controller.popup = dialog.Need<Popup>();
         controller.AudioSource = dialog.Add(new AudioSource { Clip = Sounds.Effect("gift") });
@@ -54,11 +58,13 @@ static class Chests
         return ShopKit.Cell($"Chest {kind + 1}", Kinds.Length, rows: 1,
             Kit.Surface("Showcase", Skin.Well, Width, 246,
                 Scenery.Rays(240, glow.WithAlpha(0.5f)),
-                Kit.Picture("Picture", sprite: null, 200, 200).Playing(Motion.Bob(4, 2.6f + kind * 0.3f)).As(out cell.Image)).Down(135),
+                Kit.Picture("Picture", sprite: null, 200, 200).Playing(Motion.Bob(4, 2.6f + kind * 0.3f))
+                    .As(out cell.Image)).Down(135),
             Kit.Text("Name", caption, 26, Width).Down(284),
             ShopKit.Fact("Coins", Icon.Coin, "", Width).Down(332).As(out cell.RewardCoin),
             ShopKit.Fact("Chance", Icon.Helmet, "", Width).Down(380).As(out cell.RewardChampion),
-            ShopKit.Price("Buy", Currency.Diamonds, Width).AtFoot().Pressable().OnClick(cell, c => c.ButtonClick()).As(out cell.Price))
+            ShopKit.Price("Buy", Currency.Diamonds, Width).AtFoot().Pressable()
+                .OnClick(cell, c => c.ButtonClick()).As(out cell.Price))
         .With(cell);
     }
 

@@ -30,7 +30,8 @@ static class EquipmentCards
     {
         const float Width = WeaponWidth - 2 * Inset;
         var card = new WeaponItemController { WeaponID = weapon.index };
-        var picture = Kit.Picture("Picture", sprite: null, Width - 24, ShowcaseHeight - 36).Playing(Motion.Bob(4, 2.6f + weapon.index % 3 * 0.3f));
+        var picture = Kit.Picture("Picture", sprite: null, Width - 24, ShowcaseHeight - 36)
+            .Playing(Motion.Bob(4, 2.6f + weapon.index % 3 * 0.3f));
         picture.Need<Image>().Show(Sprite.Find($"weapons/{weapon.resourceName}"));
 
         return Kit.Card(weapon.resourceName, WeaponWidth, CardHeight,
@@ -38,7 +39,8 @@ static class EquipmentCards
             Kit.Text("Name", weapon.name, 26, Width).Down(270),
             Kit.Surface("Damage", Skin.Well, Width, 42,
                 Kit.Text("Caption", "Damage", 16).Pinned(Anchor.Left, 10),
-                Kit.Bar("Bar", 112, 20, Theme.Coral).Pinned(Anchor.Right, -10).Then(bar => card.imgDamage = bar.Child<Image>("Fill"))).Down(318),
+                Kit.Bar("Bar", 112, 20, Theme.Coral).Pinned(Anchor.Right, -10)
+                    .Then(bar => card.imgDamage = bar.Child<Image>("Fill"))).Down(318),
             ShopKit.Fact("Power", Icon.Bolt, weapon.superDamageDescribe, Width).Down(366),
             InUse(Width, Kit.Glyph(Icon.Check, 30).At(-60, 0)).As(out card.inUseMark),
             Kit.Box("Buy", Width, ShopKit.ButtonHeight,
@@ -46,7 +48,7 @@ static class EquipmentCards
                 Kit.Surface("Owned", Skin.Button(Tone.Primary), Width, ShopKit.ButtonHeight).As(out card.ownedMark),
                 Kit.Text("Info", "", 23, 110).At(0, 2).As(out card.textInfo))
             .AtFoot().Pressable().OnClick(card, c => c.buyButtonClicked()),
-            OutOfReach(Kit.Button("Try", Tone.Sky, Icon.Video).OnClick(card, c => c.trialButtonClicked())))
+            OutOfReach(TryButton().OnClick(card, c => c.trialButtonClicked())))
         .With(card);
     }
 
@@ -80,7 +82,7 @@ static class EquipmentCards
             Kit.Button("EQUIP", Tone.Primary, width: Width, height: ShopKit.ButtonHeight).AtFoot()
                 .OnClick(card, c => c.equip()).As(out card.equipButton),
             InUse(Width, Kit.Glyph(Icon.Check, 30).At(-60, 0), Kit.Text("Text", "IN USE", 23).At(0, 2)).As(out card.usingButton),
-            OutOfReach(Kit.Button("Try", Tone.Sky, Icon.Video).OnClick(card, c => c.trailButtonClicked()).As(out card.trialButton)))
+            OutOfReach(TryButton().OnClick(card, c => c.trailButtonClicked()).As(out card.trialButton)))
         .With(card);
     }
 
@@ -91,6 +93,8 @@ static class EquipmentCards
     static SceneObject InUse(float width, params IEnumerable<SceneObject> caption) => Kit.Group("In Use",
         Kit.Surface("Border", Skin.Frame, 0, 0).Stretched().Tinted(Theme.Teal),
         Kit.Surface("Plate", Skin.Pill, width, ShopKit.ButtonHeight - 4, caption).Tinted(Theme.Ink).AtFoot());
+
+    static SceneObject TryButton() => Kit.Button("Try", Tone.Sky, Icon.Video);
 
     // A trial would take a video and give nothing for it, since the trial mode is closed.
     static SceneObject OutOfReach(SceneObject trialButton) => Kit.Group("Trial", trialButton).Inactive();

@@ -23,7 +23,8 @@ static class ItemCards
 
     static SceneObject Card(string name, string kind, Icon icon, Color glow, string use, int cost) =>
         ShopKit.Cell(name, Columns, rows: 1,
-            Kit.Surface("Showcase", Skin.Well, Width, 232, ShopKit.Glow(Width - 8, glow), Kit.Glyph(icon, 120).Playing(Motion.Bob(4))).Down(128),
+            Kit.Surface("Showcase", Skin.Well, Width, 232,
+                ShopKit.Glow(Width - 8, glow), Kit.Glyph(icon, 120).Playing(Motion.Bob(4))).Down(128),
             Kit.Text("Name", name, 28, Width).Down(276),
             Kit.Paragraph("Use", use, Width, 92, 18).Tinted(Theme.Mist).Down(352),
             Kit.Surface("Number", Skin.Chip, 140, 34,

@@ -8,7 +8,8 @@ static class PackCells
     const int SmallDiamondPacks = 3;
 
     /// <summary>Which heap stands for each coin pack, and how large it is drawn.</summary>
-    static readonly (int Heap, float Size)[] CoinPictures = [(1, 112), (2, 116), (3, 116), (4, 112), (4, 134), (5, 114), (5, 136), (6, 136)];
+    static readonly (int Heap, float Size)[] CoinPictures =
+        [(1, 112), (2, 116), (3, 116), (4, 112), (4, 134), (5, 114), (5, 136), (6, 136)];
 
     static readonly int[] DiamondPictures = [1, 2, 3, 5, 6];
 
@@ -22,8 +23,10 @@ static class PackCells
     public static SceneObject Diamonds()
     {
         var rows = Enumerable.Range(0, DiamondPictures.Length).ToArray();
-        return Kit.Column("Content", ShopKit.Gap, DiamondRow(rows[..SmallDiamondPacks], 130), DiamondRow(rows[SmallDiamondPacks..], 200))
-            .With(new ShopDiamondController());
+        return Kit.Column("Content", ShopKit.Gap,
+            DiamondRow(rows[..SmallDiamondPacks], pictureSize: 130),
+            DiamondRow(rows[SmallDiamondPacks..], pictureSize: 200))
+        .With(new ShopDiamondController());
     }
 
     static SceneObject CoinPack(int row) =>
@@ -36,7 +39,8 @@ static class PackCells
         var cell = new ShopCoinVideoAdsItemController();
         return CoinCell("Free Coins", "shop/video-coins", 124, $"+{ShopCoinVideoAdsItemController.RewardCoins}",
             ShopKit.WatchButton(CoinButtonWidth).AtFoot().OnClick(cell, c => c.ButtonTouched()).As(out cell.BuyTranform),
-            ShopKit.Fact("Wait", Icon.Clock, "", CoinButtonWidth, 22).AtFoot().As(out cell.CountTransform).As(out cell.TimeCountText))
+            ShopKit.Fact("Wait", Icon.Clock, "", CoinButtonWidth, 22).AtFoot()
+                .As(out cell.CountTransform).As(out cell.TimeCountText))
         .With(cell);
     }
 

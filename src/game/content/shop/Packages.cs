@@ -5,7 +5,6 @@ static class Packages
 {
     const int Columns = 4;
     const float ButtonWidth = 186;
-    const int VideoItems = 1;
 
     /// <summary>One row for each package of the catalogue.</summary>
     static readonly Contents[] Table =
@@ -48,10 +47,10 @@ static class Packages
 
     static SceneObject VideoCell()
     {
-        var cell = new VideoAdsShopPackageItemController { RewardPower = VideoItems, RewardHealth = VideoItems, RewardShield = VideoItems };
+        var cell = new VideoAdsShopPackageItemController { RewardPower = 1, RewardHealth = 1, RewardShield = 1 };
         var contents = new Contents(Picture: 0, cell.RewardPower, cell.RewardHealth, cell.RewardShield);
-        return Cell("Free Items", Sprite.Load("shop/gift"), contents, ShopKit.WatchButton(ButtonWidth).OnClick(cell, c => c.ButtonClicked()))
-            .With(cell);
+        var button = ShopKit.WatchButton(ButtonWidth).OnClick(cell, c => c.ButtonClicked());
+        return Cell("Free Items", Sprite.Load("shop/gift"), contents, button).With(cell);
     }
 
     static SceneObject Cell(string title, Sprite? picture, Contents contents, SceneObject button) =>
@@ -67,6 +66,7 @@ static class Packages
 
     sealed record Contents(int Picture, int Power = 0, int Health = 0, int Shield = 0, int Coins = 0)
     {
-        public (Icon Icon, int Count)[] Lines => [(Icon.Bolt, Power), (Icon.Heart, Health), (Icon.Shield, Shield), (Icon.Coin, Coins)];
+        public (Icon Icon, int Count)[] Lines =>
+            [(Icon.Bolt, Power), (Icon.Heart, Health), (Icon.Shield, Shield), (Icon.Coin, Coins)];
     }
 }

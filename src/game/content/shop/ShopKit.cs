@@ -19,7 +19,7 @@ static class ShopKit
 
     /// <summary>A card that takes its share of the shelf when that is divided into columns and rows.</summary>
     public static SceneObject Cell(string name, int columns, int rows, params IEnumerable<SceneObject> children) =>
-        Kit.Card(name, (Shelf.X - 2 * Gap + Gap) / columns - Gap, (Shelf.Y - 2 * Gap + Gap) / rows - Gap, children);
+        Kit.Card(name, (Shelf.X - Gap) / columns - Gap, (Shelf.Y - Gap) / rows - Gap, children);
 
     /// <summary>Rings of light to stand behind a picture.</summary>
     public static SceneObject Glow(float size, Color color) => Kit.Surface("Glow", Halo, size, size).Tinted(color);
@@ -31,7 +31,7 @@ static class ShopKit
     public static SceneObject AtFoot(this SceneObject button, float x = 0) =>
         button.Anchored(Anchor.Bottom, x, button.Rect.Height / 2 + 17);
 
-    /// <summary>The face of a buy button, with the label "Text". It turns grey while the wallet does not reach the price.</summary>
+    /// <summary>The face of a buy button, with the label "Text". It is grey while the wallet falls short.</summary>
     public static SceneObject Price(string name, Currency currency, float width, int price = 0, float textSize = 23)
     {
         var (tone, icon) = currency == Currency.Coins ? (Tone.Gold, Icon.Coin) : (Tone.Sky, Icon.Diamond);
@@ -49,10 +49,11 @@ static class ShopKit
         });
     }
 
-    /// <summary>The look of a button with an "Icon" and a "Text", for one that is pressed through its parent or is short of room.</summary>
+    /// <summary>The look of a button, with an "Icon" and a "Text" of a chosen size.</summary>
     public static SceneObject Face(string name, Tone tone, Icon icon, string text, float width, float textSize) =>
-        Kit.Surface(name, Skin.Button(tone), width, ButtonHeight, Kit.Glyph(icon, textSize * 1.45f), Kit.Text("Text", text, textSize))
-            .With(new Layout { Spacing = textSize / 6, Shift = new(0, Skin.LipOf(ButtonHeight) / 2) });
+        Kit.Surface(name, Skin.Button(tone), width, ButtonHeight,
+            Kit.Glyph(icon, textSize * 1.45f), Kit.Text("Text", text, textSize))
+        .With(new Layout { Spacing = textSize / 6, Shift = new(0, Skin.LipOf(ButtonHeight) / 2) });
 
     /// <summary>The button of a pack or a package, which costs nothing.</summary>
     public static SceneObject GetButton(float width) => Kit.Button("Get", Tone.Primary, width: width, height: 48);

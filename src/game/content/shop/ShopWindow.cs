@@ -1,6 +1,6 @@
 namespace Brantle.Game.Content;
 
-/// <summary>The shop window in its two hosts. They look the same, and differ in the numbers by which their panels are called.</summary>
+/// <summary>The shop window in its two hosts. They look the same, and number their panels differently.</summary>
 static class ShopWindow
 {
     const float TabWidth = 176;
@@ -14,15 +14,22 @@ static class ShopWindow
     static readonly Vector2 Size = new(1136, 624);
     static readonly Vector2 ShelfCenter = new(96, -35);
 
-    static readonly Page Weapons = new("ShopWeaponPanel", "Weapons", Icon.Bow, "Each one flies its own way", EquipmentCards.Weapons);
-    static readonly Page Armors = new("ShopArmorPanel", "Armors", Icon.Helmet, "More health, and a trick of its own", EquipmentCards.Armors);
-    static readonly Page Items = new("ShopItemPanel", "Items", Icon.Potion, "Help from the item bar, in the thick of a fight", ItemCards.All);
-    static readonly Page Boxes = new("ShopChestPanel", "Chests", Icon.Chest, "Always coins, and with luck an armor", Chests.Cells);
-    static readonly Page Bundles = new("ShopPackagePanel", "Packages", Icon.Package, "Any package also removes the ads", Packages.Cells);
-    static readonly Page Coins = new("ShopCoinPanel", "Coins", Icon.Coin, "Any pack also removes the ads", PackCells.Coins);
-    static readonly Page Diamonds = new("ShopDiamondPanel", "Diamonds", Icon.Diamond, "For chests and the rarest armors", PackCells.Diamonds);
+    static readonly Page WeaponPage =
+        new("ShopWeaponPanel", "Weapons", Icon.Bow, "Each one flies its own way", EquipmentCards.Weapons);
+    static readonly Page ArmorPage =
+        new("ShopArmorPanel", "Armors", Icon.Helmet, "More health, and a trick of its own", EquipmentCards.Armors);
+    static readonly Page ItemPage =
+        new("ShopItemPanel", "Items", Icon.Potion, "Help from the item bar, in the thick of a fight", ItemCards.All);
+    static readonly Page ChestPage =
+        new("ShopChestPanel", "Chests", Icon.Chest, "Always coins, and with luck an armor", Chests.Cells);
+    static readonly Page PackagePage =
+        new("ShopPackagePanel", "Packages", Icon.Package, "Any package also removes the ads", Packages.Cells);
+    static readonly Page CoinPage =
+        new("ShopCoinPanel", "Coins", Icon.Coin, "Any pack also removes the ads", PackCells.Coins);
+    static readonly Page DiamondPage =
+        new("ShopDiamondPanel", "Diamonds", Icon.Diamond, "For chests and the rarest armors", PackCells.Diamonds);
 
-    static readonly Page[] Rail = [Weapons, Armors, Items, Boxes, Bundles, Coins, Diamonds];
+    static readonly Page[] Rail = [WeaponPage, ArmorPage, ItemPage, ChestPage, PackagePage, CoinPage, DiamondPage];
 
     static readonly Clip Arrive = new Clip("Arrive", 0.3f)
         .Track("", Channel.Alpha, (0, 0.2f), (0.14f, 1))
@@ -32,18 +39,21 @@ static class ShopWindow
     static readonly Clip TurnPage = new Clip("Turn Page", 0.18f).Track("", Channel.Alpha, (0, 0.2f), (0.18f, 1, Ease.Out));
 
     /// <summary>The window that a scene clones for itself. Unless it is told otherwise, it shows the coins.</summary>
-    public static SceneObject ForScenes() => Build([Weapons, Coins, Bundles, Armors, Diamonds, Boxes, Items]);
+    public static SceneObject ForScenes() =>
+        Build([WeaponPage, CoinPage, PackagePage, ArmorPage, DiamondPage, ChestPage, ItemPage]);
 
     /// <summary>The window of the overlay canvas, inactive.</summary>
-    public static SceneObject Overlay() => Build([Armors, Weapons, Coins, Diamonds, Boxes, Bundles, Items]).Inactive();
+    public static SceneObject Overlay() =>
+        Build([ArmorPage, WeaponPage, CoinPage, DiamondPage, ChestPage, PackagePage, ItemPage]).Inactive();
 
     static SceneObject Build(Page[] pages)
     {
         var window = new ShopCoinController();
-        SceneObject[] tabs = [.. pages.Select((page, index) => Tab(page, Tone.Dusk).Pressable().OnClick(window, w => w.switchTab(index)))];
+        SceneObject[] tabs =
+            [.. pages.Select((page, index) => Tab(page, Tone.Dusk).Pressable().OnClick(window, w => w.switchTab(index)))];
         window.Tabs = [.. tabs.Select(tab => tab.Need<Button>())];
         window.Panels = [.. pages.Select(page => Panel(page, window))];
-        window.switchTab(Array.IndexOf(pages, Coins));
+        window.switchTab(Array.IndexOf(pages, CoinPage));
 
         return Kit.Shade("Shop", Frame(window, tabs), Kit.Box("Panels", Size.X, Size.Y, window.Panels), CoinFlight(window))
             .Scaled(ShopCoinController.WindowScale).With(window).With(new ShopCoinFirstBuyController()).Playing(Arrive);

@@ -10,7 +10,8 @@ static class WalletViews
 
     /// <summary>Both labels side by side, in the upper-right corner of their parent.</summary>
     public static SceneObject Both(bool leadsToShop = true) =>
-        Kit.Row("Wallet", Theme.Gap + 4, Coins(leadsToShop), Diamonds(leadsToShop)).Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+        Kit.Row("Wallet", Theme.Gap + 4, Coins(leadsToShop), Diamonds(leadsToShop))
+            .Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
 
     public static SceneObject Coins(bool leadsToShop = true) =>
         Balance<CoinViewController>("Coins", Icon.Coin, CoinWidth, leadsToShop ? label => label.showShopCoin() : null);
@@ -25,7 +26,8 @@ static class WalletViews
         if (openShop is null) return Kit.Box(name, width, Height, label);
 
         label.Sized(width + PlusSize, Height).Child("Value").At(-PlusSize - 10, 0);
-        label.Holding(Kit.Surface("Plus", Skin.Chip, PlusSize, PlusSize, Kit.Glyph(Icon.Plus, 24)).Tinted(Theme.Teal).Pinned(Anchor.Right, -3));
+        label.Holding(Kit.Surface("Plus", Skin.Chip, PlusSize, PlusSize, Kit.Glyph(Icon.Plus, 24))
+            .Tinted(Theme.Teal).Pinned(Anchor.Right, -3));
         return Kit.Box(name, width + PlusSize, Height, label.Pressable().OnClick(label.Need<T>(), openShop));
     }
 }

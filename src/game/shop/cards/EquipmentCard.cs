@@ -26,7 +26,9 @@ public abstract class EquipmentCard : Component
 
         var (view, content) = (list.Rect.WorldArea, list.Content.WorldArea);
         var offCentre = view.Center.X - Rect.WorldCenter.X;
-        var shift = offCentre >= 0 ? Math.Min(offCentre, view.Min.X - content.Min.X) : Math.Max(offCentre, view.Max.X - content.Max.X);
+        var shift = offCentre >= 0
+            ? Math.Min(offCentre, view.Min.X - content.Min.X)
+            : Math.Max(offCentre, view.Max.X - content.Max.X);
         list.Content.Object.Position += new Vector2(shift, 0);
     }
 }

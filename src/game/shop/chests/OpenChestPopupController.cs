@@ -25,7 +25,7 @@ public sealed class OpenChestPopupController : Component
     public Popup popup = null!;
     public StateMachine opening = null!;
 
-    readonly OncePerShowing _open = new();
+    bool _opened;
 
     public static bool IsShowing => Scenes.Find<OpenChestPopupController>() is not null;
 
@@ -50,7 +50,8 @@ public sealed class OpenChestPopupController : Component
 
     public void OpenButton()
     {
-        if (!_open.Claim(this)) return;
+        if (_opened) return;
+        _opened = true;
         OpenButtonTransform.Active = false;
         chest.addNumber(-1);
         GamePref.addCoin(chest.RewardCoin);
@@ -73,7 +74,7 @@ public sealed class OpenChestPopupController : Component
     /// <summary>The back key opens the chest first, since an unopened one would only come straight back.</summary>
     public void Back()
     {
-        if (_open.IsClaimed) CloseButton();
+        if (_opened) CloseButton();
         else OpenButton();
     }
 

@@ -28,10 +28,10 @@ public sealed class ShopCoinVideoAdsItemController : Component
         CountTransform.Active = remaining >= 0;
         if (remaining < 0) return;
 
-        countDownAction = TweenAction
-            .addTweenAction(Object, share => TimeCountText.Text = FuncStr.secondToString(remaining * (1 - share)), new(0, 1), (float)remaining)
-            .ignoreTimeScale(true);
+        countDownAction = TweenAction.addTweenAction(Object, Show, new(0, 1), (float)remaining).ignoreTimeScale(true);
         countDownAction.onFinish = UpdateUI;
+
+        void Show(float share) => TimeCountText.Text = FuncStr.secondToString(remaining * (1 - share));
     }
 
     public void ButtonTouched() => RewardedVideo.Watch(() =>

@@ -44,9 +44,9 @@ public sealed partial class CoinViewController : Component
         var start = CurrentCoin < 0 ? target : CurrentCoin;
 
         // The tween runs over the share that is left, since a float cannot hold every balance exactly.
-        action = TweenAction
-            .addTweenAction(Object, left => applyView(target - Part(target - start, left)), new(1, 0), start < target ? duration : 0)
-            .ignoreTimeScale(true);
+        action = TweenAction.addTweenAction(Object, Show, new(1, 0), start < target ? duration : 0).ignoreTimeScale(true);
+
+        void Show(float left) => applyView(target - (long)Math.Round((target - start) * (double)left));
     }
 
     public void applyView(long coin) => (CurrentCoin, text.Text) = (coin, CoinToString(coin));
@@ -56,8 +56,6 @@ public sealed partial class CoinViewController : Component
     public void showWeapons() => ShowShop(WeaponPanel);
 
     public void showArmor() => ShowShop(ArmorPanel);
-
-    static long Part(long whole, double share) => (long)Math.Round(whole * share);
 
     static void ShowShop(int panel)
     {

@@ -5,11 +5,9 @@ public sealed class NotEnoughCoinController : Component
 {
     public Popup popup = null!;
 
-    readonly OncePerShowing _answer = new();
-
     public void GoToShop()
     {
-        if (!_answer.Claim(this)) return;
+        if (!popup.IsOpen) return;
         ShopCoinController.Create().DestroyOnClose = true;
         popup.hide();
     }

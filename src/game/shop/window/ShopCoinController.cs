@@ -113,18 +113,16 @@ public sealed class ShopCoinController : TesselSingleton<ShopCoinController>
         // The effect hides itself when it is created, which must be over before it is sent on its way.
         coins.Object.Active = true;
         coins.collectedCoinAnimation(
-            coins.Object, cell.Child("Preview"), coinIcon, FlyingCoinScale, GatherSeconds, FlightSeconds, destroyOnComplete: true);
+            coins.Object, cell.Child("Preview"), coinIcon, FlyingCoinScale, GatherSeconds, FlightSeconds,
+            destroyOnComplete: true);
     }
 
     public void FreeReward()
     {
         if (MessageDialog.Current.IsAlive()) return;
         var ads = TesselAdsManager.Instance;
-        if (ads.CheckHasReward())
-        {
-            MessageDialog.Confirm(
-                DialogTitle, $"Do you want to view video to reward {FreeRewardCoins} golds?", () => ads.ShowVideoReward(EndFreeVideo));
-        }
+        var question = $"Do you want to view video to reward {FreeRewardCoins} golds?";
+        if (ads.CheckHasReward()) MessageDialog.Confirm(DialogTitle, question, () => ads.ShowVideoReward(EndFreeVideo));
         else MessageDialog.Show(DialogTitle, "Sorry, We couldn't load video. Please try again");
     }
 

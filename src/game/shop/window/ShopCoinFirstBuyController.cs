@@ -5,6 +5,7 @@ public sealed class ShopCoinFirstBuyController : Component
 {
     protected override void OnCreate()
     {
-        foreach (var cell in Object.Child("Panels/ShopCoinPanel/Content").Children) cell.Find("Preview/Buyfirsttime")?.Active = false;
+        foreach (var cell in Object.Child("Panels/ShopCoinPanel/Content").Children)
+            cell.Find("Preview/Buyfirsttime")?.Active = false;
     }
 }
