@@ -19,7 +19,7 @@ static class ArmorOffers
                         .OnClick(offer, o => o.BuyVideoAds())))));
 
     public static SceneObject Trial() => OfferKit.Dialog<CharacterFreeTrialController>(
-        "Character Free Trial", "Free Trial", Tone.Sky, trial => Presenting(trial,
+        "Character Free Trial", "One Free Match", Tone.Sky, trial => Presenting(trial,
             OfferKit.Headline("").As(out trial.Title),
             OfferKit.Take("Watch & wear", Icon.Video, Tone.Sky).OnClick(trial, t => t.ButtonClicked())));
 
@@ -32,8 +32,8 @@ static class ArmorOffers
                 .At(OfferKit.PictureX, OfferKit.BodyY),
             OfferKit.Pitch(
                 headline,
-                OfferKit.Perk(Icon.Heart,
-                    Kit.Text("Health", "", 30).As(out offer.HealthText), OfferKit.Words("% health", 160)),
+                OfferKit.Perk(Icon.Heart, Kit.Row("Figure", -4,
+                    Kit.Text("Health", "", 32).As(out offer.HealthText), Kit.Text("Unit", "% health", 32))),
                 OfferKit.Perk(Icon.Bolt, "").As(out offer.SkillText),
                 buttons),
         ];

@@ -23,8 +23,8 @@ static class OfferKit
         var reach = Math.Min(width, height);
         return Kit.Surface("Spotlight", Skin.Card(tone), width, height,
             Scenery.Rays(reach - 8, Theme.Cream.WithAlpha(0.6f)),
-            Sparkles(reach * 0.42f),
-            Kit.Picture("Picture", picture, reach * 0.78f, reach * 0.78f).Playing(Motion.Bob(reach / 60)));
+            Kit.Picture("Picture", picture, reach * 0.78f, reach * 0.78f).Playing(Motion.Bob(reach / 60)),
+            Sparkles(reach * 0.42f));
     }
 
     /// <summary>A light ground for a dark figure.</summary>
@@ -41,17 +41,16 @@ static class OfferKit
     public static SceneObject Headline(string text) => Kit.Text("Headline", text, 36, PitchWidth).Tinted(Theme.Gold);
 
     /// <summary>One good thing about an offer: an "Icon" and a "Text".</summary>
-    public static SceneObject Perk(Icon icon, string text) => Perk(icon, Words(text, PitchWidth - 96));
+    public static SceneObject Perk(Icon icon, string text) =>
+        Perk(icon, Kit.Paragraph("Text", text, PitchWidth - 96, 68).Aligned(Anchor.Left));
 
     public static SceneObject Perk(Icon icon, params SceneObject[] words) => Kit.Surface("Perk", Skin.Well, PitchWidth, 76,
         Kit.Glyph(icon, 54).Anchored(Anchor.Left, 42),
         Kit.Row("Words", 8, words).Aligned(Anchor.Left).Pinned(Anchor.Left, 82));
 
-    public static SceneObject Words(string text, float width) => Kit.Paragraph("Text", text, width, 68).Aligned(Anchor.Left);
-
     /// <summary>The button that takes an offer.</summary>
     public static SceneObject Take(string caption, Icon icon, Tone tone = Tone.Gold) =>
-        Kit.Box("Take", PitchWidth, 96, Kit.Button(caption, tone, icon, 320, 80).At(0, -6)).Playing(Motion.Pulse);
+        Kit.Box("Take", PitchWidth, 96, Kit.Button(caption, tone, icon, 360, 80).At(0, -6)).Playing(Motion.Pulse);
 
     static SceneObject Sparkles(float radius) => new SceneObject("Sparkles").With(new ParticleEmitter
     {

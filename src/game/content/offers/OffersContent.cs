@@ -29,12 +29,12 @@ static class OffersContent
     public static SceneObject BigSalePanel()
     {
         var (sale, weapon) = (new BigSale(), BigSale.Weapon);
+        var figure = Kit.Picture("Picture", $"weapons/{weapon.resourceName}", 260, 160);
         return Board("Big Sale Panel", "Big Sale", Tone.Coral, sale, s => s.ClosePanelBigSale(),
             Kit.Row("Offers", 28,
                 SaleCard("Ads", OfferKit.Spotlight("shop/no-ads", Tone.Sky, 320, 190), "Six months without ads",
                     Take().As(out sale.coinButton).OnClick(sale, s => s.BuyCoinOffer())),
-                SaleCard("Weapon", OfferKit.Showcase(320, 190, Kit.Picture("Picture", $"weapons/{weapon.resourceName}", 260, 160)),
-                    $"The {weapon.name}, yours to keep",
+                SaleCard("Weapon", OfferKit.Showcase(320, 190, figure), $"The {weapon.name}, yours to keep",
                     Take().As(out sale.itemButton).OnClick(sale, s => s.BuyItemOffer()))).At(0, OfferKit.BodyY));
 
         static SceneObject Take() => Kit.Button("Get it", Tone.Gold, Icon.Gift, 240, 66);

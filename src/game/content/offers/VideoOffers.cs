@@ -65,7 +65,7 @@ static class VideoOffers
 
     static SceneObject PrizeCard(string name, float delay, out Image icon, out Label amount) => Kit.Card(name, 176, 212,
         Scenery.Rays(164).At(0, 26),
-        Kit.Picture("Icon", "shop/coins-2", 112, 112).At(0, 26).As(out icon),
-        Kit.Row("Count", 0, Kit.Text("Plus", "+", 36), Kit.Text("Amount", "", 36).As(out amount)).At(0, -66))
+        Kit.Glyph(Icon.Coin, 104).At(0, 26).As(out icon),
+        Kit.Row("Count", -4, Kit.Text("Plus", "+", 36), Kit.Text("Amount", "", 36).As(out amount)).At(0, -66))
         .Playing(Motion.PopIn(delay));
 }

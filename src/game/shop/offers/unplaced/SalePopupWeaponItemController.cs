@@ -9,7 +9,8 @@ public sealed class SalePopupWeaponItemController : Component
     {
         var weapon = WeaponPref.weapons[WeaponID];
         SetText("Name", weapon.name);
-        Object.Child<Image>("Image").Sprite = Sprite.Find("img_" + weapon.resourceName);
+        var picture = Sprite.Find($"img_{weapon.resourceName}") ?? Sprite.Find($"weapons/{weapon.resourceName}");
+        Object.Child<Image>("Image").Show(picture);
         Object.Child<Image>("Info/Damage/Value/Image").Fill = weapon.damage;
         SetText("Info/Delay/Value", weapon.delayDescribe);
         SetText("Info/Power/Value", weapon.superDamageDescribe);
