@@ -10,9 +10,10 @@ static class AchievementsPopup
 
     public static SceneObject Build() => Kit.Dialog<ArchievementController>("Achievement", "Goals", size: new(900, 610), content: popup =>
     [
-        Kit.Scroll("List", Axis.Vertical, RowWidth + 28, 470, Kit.Column("Content", 8, Row())).At(0, 14).As(out popup.ScrollRect)
+        Kit.Surface("Well", Skin.Well, RowWidth + 36, 480).At(0, 8),
+        Kit.Scroll("List", Axis.Vertical, RowWidth + 28, 464, Kit.Column("Content", 8, Row())).At(0, 8).As(out popup.ScrollRect)
             .Then(_ => popup.ScrollCurve = new((0, 0), (1, 1, Ease.InOut))),
-        CalendarPanel.Countdown("New goals in").At(0, -258),
+        CalendarPanel.Countdown("New goals in").At(0, -263),
         Kit.Close(popup, p => p.hide()),
     ]);
 

@@ -16,7 +16,7 @@ static class DailyGifts
             .Then(days => gifts.items = [.. days.AllBelow<DailyRewardItemController>()]),
         Kit.Box("Buttons", 440, 76,
             Kit.Button("Collect", Tone.Gold, Icon.Gift, 300, 76).OnClick(gifts, g => g.CollectButton()).As(out gifts.collectButton),
-            Kit.Button("Next gift now", Tone.Sky, Icon.Video, 380, 76).Inactive()
+            Kit.Button("Next gift now", Tone.Sky, Icon.Video, 380, 76).Inactive().Holding(Scenery.Confetti())
                 .OnClick(gifts, g => g.FreeCollectButton()).As(out gifts.freeCollectButton)),
         Kit.Close(gifts.popup = gifts.Object.Need<Popup>(), popup => popup.hide()),
     ]);

@@ -42,7 +42,7 @@ static class HomeScene
             Kit.Glyph(Icon.Play, 84).Anchored(Anchor.Left, 66, 4).Playing(Motion.Pulse),
             Kit.Text("Text", "ENDLESS", 46, 260).At(42, 20),
             Kit.Text("Score", "", 22, 260).At(42, -25),
-            FirstPlayBonus().Anchored(Anchor.TopRight, -30, -2))
+            FirstPlayBonus().Anchored(Anchor.TopRight, -16, 2))
         .Pressable().OnClick(home, h => h.onPlayClick((int)TYPE_MODE.ENDLESS)),
         Mode("Campaign", "CAMPAIGN", Icon.Campaign, Tone.Gold).OnClick(home, h => h.onPlayClick((int)TYPE_MODE.LEVEL)),
         Mode("TwoPlayer", "TWO PLAYERS", Icon.Versus, Tone.Coral).OnClick(start, s => s.twoPlayerButton()));
@@ -94,7 +94,7 @@ static class HomeScene
         return tiles;
     }
 
-    static SceneObject Offer(string caption, Icon icon) => Kit.Tile(caption, icon, Tone.Dusk, OfferSize, OfferSize);
+    static SceneObject Offer(string caption, Icon icon) => Kit.Tile(caption, icon, Tone.Violet, OfferSize, OfferSize);
 
     static SceneObject Alert(string name) => Kit.Badge(name, "!", Theme.Coral);
 }

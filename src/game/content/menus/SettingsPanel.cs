@@ -4,7 +4,7 @@ namespace Brantle.Game.Content;
 static class SettingsPanel
 {
     const float SwitchSize = 92;
-    const float ButtonWidth = 200;
+    const float ButtonWidth = 188;
     const float ButtonHeight = 60;
 
     public static SceneObject Build(HomeManager home) => Kit.Dialog<StartSceneSettingUIController>("Settings Panel", "Settings", panel =>
@@ -14,8 +14,8 @@ static class SettingsPanel
         Kit.Row(
             Small("Rate", Icon.Star).OnClick(home, h => h.onRateClick()),
             Small("Share", Icon.Share).OnClick(panel, p => p.Share()),
-            Small("More games", Icon.MoreGames, width: 216).OnClick(panel, p => p.MoreGame())),
-        Small("Quit game", Icon.Close, Tone.Coral, width: 216).OnClick(home, h => h.onExitClick()),
+            Small("More games", Icon.MoreGames, width: 240).OnClick(panel, p => p.MoreGame())),
+        Small("Quit game", Icon.Close, Tone.Coral, width: 240).OnClick(home, h => h.onExitClick()),
         Kit.Close(panel.Object.Need<Popup>(), popup => popup.hide()),
     ]).Inactive();
 
@@ -47,8 +47,8 @@ static class SettingsPanel
     {
         var hand = new HandControlButton();
         return Kit.Box("Hand", 150, 160,
-            Slot("Left side", Switch("Switch", Face(Icon.HandLeft, Tone.Sky)).OnClick(hand, h => h.setLeftHand(false))).Named("LeftHand"),
-            Slot("Right side", Switch("Switch", Face(Icon.HandRight, Tone.Sky)).OnClick(hand, h => h.setLeftHand(true))).Named("RightHand"))
+            Slot("Left hand", Switch("Switch", Face(Icon.HandLeft, Tone.Sky)).OnClick(hand, h => h.setLeftHand(false))).Named("LeftHand"),
+            Slot("Right hand", Switch("Switch", Face(Icon.HandRight, Tone.Sky)).OnClick(hand, h => h.setLeftHand(true))).Named("RightHand"))
         .With(hand);
     }
 

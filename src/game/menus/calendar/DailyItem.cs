@@ -3,6 +3,8 @@ namespace Brantle.Game;
 /// <summary>One cell of the calendar.</summary>
 public sealed class DailyItem : Component
 {
+    const float MissedAlpha = 0.45f;
+
     static readonly Color Past = new(0.19f, 0.19f, 0.19f);
 
     public Label textDay = null!;
@@ -18,6 +20,7 @@ public sealed class DailyItem : Component
         textDay.Text = $"{config.day}.{DailyManager.Instance.dMonth}";
         textDiamond.Text = $"{config.diamond}";
         bg_Coin.Color = config.status is STATUS_DAILY.NONE or STATUS_DAILY.REWARDED ? Past : Color.White;
+        Object.Alpha = config.status == STATUS_DAILY.NONE ? MissedAlpha : 1;
         ShowMarks();
     }
 
