@@ -10,6 +10,7 @@ public static class GameContent
         KitContent.Register(catalog);
         SoundContent.Register(catalog);
         CombatProps.Register(catalog);
+        Fighters.Register(catalog);
         OffersContent.Register(catalog);
         ShopContent.Register(catalog);
         ServicesContent.Register(catalog);

@@ -14,7 +14,7 @@ public static class Bones
     public const string RigName = "Stickman";
 
     /// <summary>The one child of every bone: it carries the picture, the collider and the next bones.</summary>
-    public const string LimbName = "TTTTTTTT";
+    public const string LimbName = StickmanStartGenerator.colliderName;
 
     extension(Bone bone)
     {

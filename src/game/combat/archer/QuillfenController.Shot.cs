@@ -112,7 +112,7 @@ public sealed partial class QuillfenController
     void Launch(WeaponGenerator point, float speed, float angle, Vector2 dest)
     {
         point.Object.Active = false;
-        var stage = Object.Above<Canvas>()!.Object;
+        var stage = Object.NearestCanvas()!;
         var projectile = genNewArrow(point.arrowTemplate, stage, point.rectTransform, point.angleOffset + angle).Object;
         if (controlArrowLayer)
         {

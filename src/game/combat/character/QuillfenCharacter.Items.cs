@@ -30,7 +30,7 @@ public sealed partial class QuillfenCharacter
         healthChanges.Add(HealthChangeType.buffHealth);
         health.addHealth(amount);
 
-        var effect = healthUpAnimation.Clone(Object.Above<Canvas>()?.Object);
+        var effect = healthUpAnimation.Clone(Object.NearestCanvas());
         effect.Position = archer.Object.ToWorld(Rect.Area.PointAt(Anchor.Top));
         effect.Destroy(HealEffectSeconds);
         return true;

@@ -114,6 +114,7 @@ public sealed class StickmanUpdater : Component
         {
             StickmanArmorUpdate.ClearStickmanArmor(stickman);
             StickmanArmorUpdate.UpdateStickmanArmor(armor, stickman, healthScale);
+            updateType(normalType);
         }
         else if (healthScale != 1)
         {

@@ -7,7 +7,7 @@ public sealed class ExplodeBehavior : Component
 
     protected override void OnStart()
     {
-        StageMoves.Detach(Object);
+        Object.MoveToCanvas();
         Object.Destroy(Seconds);
     }
 

@@ -8,7 +8,7 @@ public sealed class ExplodeBehavior2 : Component
 
     protected override void OnStart()
     {
-        StageMoves.Detach(Object);
+        Object.MoveToCanvas();
         Object.Destroy(Seconds);
         calculateExplosion();
     }

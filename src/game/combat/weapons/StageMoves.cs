@@ -5,22 +5,19 @@ static class StageMoves
 {
     const int LooseLayer = 5;
 
-    /// <summary>Moves an object, as it stands, under the nearest canvas.</summary>
-    public static void Detach(SceneObject part) => part.SetParent(part.Above<Canvas>()?.Object, keepWorldPose: true);
-
     /// <summary>Turns a projectile into a harmless loose object.</summary>
     public static void Disarm(ArrowController projectile)
     {
         projectile.Remove();
         projectile.Object.Get<StateMachine>()?.Remove();
-        Detach(projectile.Object);
+        projectile.Object.MoveToCanvas();
         projectile.Object.Layer = LooseLayer;
     }
 
     /// <summary>Puts an active copy of an effect where the effect is, under the nearest canvas.</summary>
     public static T Replicate<T>(T effect) where T : Component
     {
-        var copy = effect.Clone(effect.Object.Above<Canvas>()?.Object);
+        var copy = effect.Clone(effect.Object.NearestCanvas());
         copy.Object.Position = effect.Object.Position;
         copy.Object.Active = true;
         return copy;

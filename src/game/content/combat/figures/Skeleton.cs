@@ -1,0 +1,105 @@
+namespace Brantle.Game.Content;
+
+/// <summary>The fourteen bones of every figure: their measures, their pictures and their physics.</summary>
+static class Skeleton
+{
+    public const float Height = 135;
+    public const float ArmBone = 22;
+    public const float LegBone = 27;
+    public const float Torso = 40;
+
+    // The world's gravity suits long arrow flights; a body under it would drift down like a leaf.
+    public const float Heaviness = 2.8f;
+
+    const float JointFriction = 260;
+
+    public static readonly Vector2 Hip = new(0, 54);
+    public static readonly Vector2 LeftFoot = new(16, 5);
+    public static readonly Vector2 RightFoot = new(-15, 5);
+
+    // An armor dyes the images whose sprites have these two names.
+    static readonly Sprite Stick = Sprite.Drawn("stick", (painter, area) =>
+        painter.Line(area.PointAt(Anchor.Left), area.PointAt(Anchor.Right), area.Height, Color.White));
+
+    static readonly Sprite Round = Sprite.Drawn("stickround", (painter, area) => painter.Pill(area, Color.White));
+
+    public static float Mass => Enum.GetValues<Bone>().Sum(bone => MeasuresOf(bone).Mass);
+
+    /// <summary>A rig whose origin is between the feet. Its rectangle is what opponents aim at: from the shins to the brow.</summary>
+    public static SceneObject Rig()
+    {
+        const float shins = 16, span = 112;
+        var rig = Kit.Box(Bones.RigName, 40, span).Pivoted(new(0.5f, -shins / span));
+        foreach (var bone in Enum.GetValues<Bone>())
+        {
+            var (length, width, _, _) = MeasuresOf(bone);
+            var picture = new Image { Sprite = bone == Bone.Head ? Round : Stick, Color = Theme.Ink };
+            var part = Kit.Box(bone.Name, length, width).Pivoted(Anchor.Left)
+                .Holding(Kit.Box(Bones.LimbName, length, width).Pinned(Anchor.Left).With(picture));
+            if (bone.Parent is not { } parent) rig.Holding(part.Anchored(rig.Rect.Pivot));
+            else rig.Child(parent.LimbPath).Holding(part.Anchored(StartsWithParent(bone) ? Anchor.Left : Anchor.Right));
+        }
+        return rig;
+    }
+
+    public static void AddColliders(SceneObject rig)
+    {
+        foreach (var bone in Enum.GetValues<Bone>())
+        {
+            var limb = rig.Child(bone.LimbPath);
+            var area = limb.Rect.Area;
+            limb.With(bone == Bone.Head
+                ? new CircleCollider { Offset = area.Center, Radius = area.Height / 2 }
+                : new CapsuleCollider { Offset = area.Center, Size = new(area.Width + area.Height, area.Height), Horizontal = true });
+        }
+    }
+
+    /// <summary>Gives every bone a body and a hinge to its parent, all at rest until the figure dies.</summary>
+    public static void AddJoints(SceneObject rig)
+    {
+        foreach (var bone in Enum.GetValues<Bone>())
+        {
+            var (part, measures) = (rig.Child(bone.Path), MeasuresOf(bone));
+            part.With(new Body { Kind = BodyKind.Static, Mass = measures.Mass, GravityScale = Heaviness, AngularDrag = 1.5f });
+            if (bone.Parent is not { } parent) continue;
+            part.With(new HingeJoint
+            {
+                Enabled = false,
+                ConnectedBody = rig.Child<Body>(parent.Path),
+                UseLimits = true,
+                Limits = measures.Bend,
+                UseMotor = true,
+                Motor = new(0, JointFriction),
+            });
+        }
+    }
+
+    /// <summary>
+    /// Hangs things on a bone, round its middle. On the head and the torso they stand upright; on an arm or a leg their x
+    /// axis runs down the limb.
+    /// </summary>
+    public static SceneObject Mount(SceneObject rig, Bone bone, string name, params IEnumerable<SceneObject> parts)
+    {
+        var limb = rig.Child(bone.LimbPath);
+        var mount = new SceneObject(name, parts) { LocalPosition = limb.Rect.Area.Center, LocalAngle = bone <= Bone.Head ? -90 : 0 };
+        limb.Holding(mount);
+        return mount;
+    }
+
+    static bool StartsWithParent(Bone bone) => bone is Bone.LeftFemoral or Bone.RightFemoral or Bone.LeftArm or Bone.RightArm;
+
+    // A bend is counted clockwise from the standing pose: forward for the spine, backward for a leg.
+    static (float Length, float Width, float Mass, JointLimits Bend) MeasuresOf(Bone bone) => bone switch
+    {
+        Bone.Pelvis => (12, 12, 0.35f, default),
+        Bone.BackBone => (15, 12.5f, 0.3f, new(-20, 35)),
+        Bone.Shoulder => (13, 13, 0.3f, new(-20, 30)),
+        Bone.Neck => (6, 8, 0.2f, new(-20, 25)),
+        Bone.Head => (34, 34, 0.25f, new(-25, 25)),
+        Bone.Hand => (2, 8, 0.2f, new(-15, 15)),
+        Bone.LeftArm or Bone.RightArm => (ArmBone, 8.5f, 0.14f, new(-150, 130)),
+        Bone.LeftWrist or Bone.RightWrist => (ArmBone, 8, 0.12f, new(-70, 70)),
+        Bone.LeftFemoral or Bone.RightFemoral => (LegBone, 10.5f, 0.22f, new(-85, 45)),
+        _ => (LegBone, 10, 0.18f, new(-30, 100)),
+    };
+}
