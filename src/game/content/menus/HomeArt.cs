@@ -11,12 +11,12 @@ static class HomeArt
             .Playing(Motion.PopIn());
 
     /// <summary>An archer who floats on his island, facing the other side; the origin is at his feet.</summary>
-    public static SceneObject Archer(bool first, float scale, string weapon = "Bowman")
+    public static SceneObject Archer(Side side, float scale, string weapon = "Bowman")
     {
-        var (island, facing) = first ? ("scenery/island-teal", 1) : ("scenery/island-coral", -1);
+        var (island, facing) = side == Side.First ? ("scenery/island-teal", 1) : ("scenery/island-coral", -1);
         return Kit.Box("Archer", 0, 0,
-            Kit.Box("Float", 0, 0, Kit.Picture("Island", island, 140, 90).Pinned(Anchor.Top, 0, 5))
-                .Playing(Motion.Bob(3, first ? 4.4f : 3.7f)))
+            Kit.Box("Float", 0, 0, Kit.Picture("Island", island, 140, 90).Pinned(Anchor.Top, 0, 5), Figures.Preview(weapon, 1, side))
+                .Playing(Motion.Bob(3, side == Side.First ? 4.4f : 3.7f)))
             .Then(o => o.LocalScale = new(facing * scale, scale));
     }
 

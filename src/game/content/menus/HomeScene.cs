@@ -22,7 +22,7 @@ static class HomeScene
             Scenery.Backdrop("home"),
             HomeArt.SkyArrows(),
             Kit.Canvas("Canvas", Order.Interface,
-                HomeArt.Archer(true, scale: 2.05f, Players.ActiveWeapon.resourceName).At(-270, -125),
+                HomeArt.Archer(Side.First, scale: 2.05f, Players.ActiveWeapon.resourceName).At(-270, -125),
                 HomeArt.Logo(540).At(MenuX, 208),
                 Modes(home, start).At(MenuX, -32),
                 Errands(home, settings.Need<StartSceneSettingUIController>()).At(MenuX, -262),

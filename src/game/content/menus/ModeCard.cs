@@ -42,8 +42,8 @@ static class ModeCard
 
     static SceneObject Introduction(string title, Tone tone, string foe, params SceneObject[] lines) => Kit.Group(title,
         Kit.Surface("Duel", Skin.Showcase, 280, 176,
-            Kit.Box("Hero", 0, 0).At(-88, -72),
-            Kit.Box("Foe", 0, 0).At(88, -72).Then(o => o.LocalScale = new(-1, 1)))
+            Kit.Box("Hero", 0, 0, Figures.Preview("Bowman", 0.95f)).At(-88, -72),
+            Kit.Box("Foe", 0, 0, Figures.Preview(foe, 0.95f, Side.Second)).At(88, -72).Then(o => o.LocalScale = new(-1, 1)))
         .At(-204, BandY),
         Kit.Column("Lines", 10, lines).At(148, BandY),
         Kit.Ribbon(title, tone));

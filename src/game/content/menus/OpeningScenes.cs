@@ -29,8 +29,8 @@ static class OpeningScenes
         ServicesContent.Root(),
         Scenery.Backdrop("home"),
         Kit.Canvas("Canvas", Order.Interface,
-            HomeArt.Archer(true, scale: 1.3f).At(-430, -150),
-            HomeArt.Archer(false, scale: 1.3f).At(430, -150),
+            HomeArt.Archer(Side.First, scale: 1.3f).At(-430, -150),
+            HomeArt.Archer(Side.Second, scale: 1.3f).At(430, -150),
             HomeArt.Logo(760).At(0, 175),
             Kit.Text("Motto", "Pull back. Take aim. Let fly.", 32).At(0, 50).Playing(Motion.PopIn(0.25f)))
         .Holding(controls).With(controller),
