@@ -15,6 +15,7 @@ public static class GameContent
         ShopContent.Register(catalog);
         ServicesContent.Register(catalog);
         EndlessContent.Register(catalog);
+        CampaignContent.Register(catalog);
         return catalog;
     }
 
