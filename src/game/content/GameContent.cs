@@ -16,6 +16,7 @@ public static class GameContent
         ServicesContent.Register(catalog);
         EndlessContent.Register(catalog);
         CampaignContent.Register(catalog);
+        VersusContent.Register(catalog);
         return catalog;
     }
 

@@ -73,7 +73,8 @@ static partial class MatchKit
     static SceneObject Place(string name, float left, float right) =>
         Kit.Box(name, right - left, Ceiling - Floor).At((left + right) / 2, (Floor + Ceiling) / 2);
 
-    static SceneObject Path(float low, float high) =>
+    /// <summary>The two ends between which a moving stickman goes up and down.</summary>
+    public static SceneObject Path(float low, float high) =>
         new(Patrol.PathName, new SceneObject("Low").At(0, low), new SceneObject("High").At(0, high));
 
     static void MirrorGuide(DragConsoleController control) => control.initGuideVectors =
