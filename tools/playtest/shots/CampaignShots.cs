@@ -11,4 +11,38 @@ static class CampaignShots
         album.Take(game.OpenScrollMap(), "level-scroll-map");
         album.Take(game.WithLevelsWon(201).Open("LevelScene"), "level-map-last-page");
     }
+
+    [Shots]
+    static void Level(Album album)
+    {
+        using var game = Headless.Launch().WithLevelsWon(2).IntoLevel(3).Invulnerable();
+        game.Bot.ShootUntilKill();
+        album.Take(game, "level", settle: 4);
+        game.FellOpponents(5, headshots: 3).Find("Win");
+        album.Take(game, "level-won", settle: 1.7f);
+        album.Take(game.IntoLevel(3).FellOpponents(6), "level-won-again", settle: 4);
+    }
+
+    [Shots]
+    static void Loss(Album album)
+    {
+        using var game = Headless.Launch().WithLevelsWon(120).IntoLevel(118).Invulnerable().FellOpponents(11, headshots: 4);
+        album.Take(game, "level-late", settle: 3);
+        Network.IsReachable = false;
+        album.Take(game.Fell(game.Bot.Player!), "level-lost", settle: 3.5f);
+    }
+
+    [Shots]
+    static void Versus(Album album)
+    {
+        using var game = Headless.Launch().Open("TwoPlayer");
+        game.Run(1);
+        game.Drag(new(-200, 0), new(-330, -50), pointer: 0, release: false).Drag(new(200, 0), new(320, -80), pointer: 1, release: false);
+        album.Take(game, "versus");
+        game.Engine.Input.Release(new(-330, -50), 0);
+        game.Engine.Input.Release(new(320, -80), 1);
+        new Bot(game, side: -1).ShootUntilKill();
+        album.Take(game, "versus-late", settle: 118);
+        album.Take(game, "versus-result", settle: 62);
+    }
 }
