@@ -9,8 +9,8 @@ static class LevelMap
     /// <summary>Where the levels of a page stand, in their order.</summary>
     public static readonly Vector2[] Stops =
     [
-        new(-465, -130), new(-365, 85), new(-255, -105), new(-155, 120), new(-50, -125),
-        new(50, 90), new(155, -100), new(255, 120), new(365, -125), new(465, 90),
+        new(-460, -135), new(-360, 115), new(-255, -125), new(-155, 145), new(-50, -105),
+        new(50, 125), new(155, -120), new(255, 145), new(360, -135), new(460, 120),
     ];
 
     public static SceneObject[] Scene()

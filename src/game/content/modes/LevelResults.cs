@@ -15,7 +15,7 @@ static class LevelResults
         (win.starActive, win.starInActive) = (Icon.Star.Sprite(), Icon.StarEmpty.Sprite());
         var stars = Enumerable.Range(0, 3).Select(Star).ToArray();
         win.stars = [.. stars.Select(socket => socket.Child<Image>("Star"))];
-        win.listAds = [.. new[] { -1, 1 }.Select(side => OffersContent.PromotionTile("Promotion").At(side * 460, 0).Need<AdsOther>())];
+        win.listAds = [.. new[] { -1, 1 }.Select(side => OffersContent.PromotionTile("Promotion").At(side * 460, 60).Need<AdsOther>())];
         return
         [
             .. stars,
@@ -32,9 +32,8 @@ static class LevelResults
                 Kit.Button("Next Level", Tone.Primary, Icon.Next).Playing(Motion.Pulse).OnClick(win, w => w.NextLevelButton()))
             .As(out win.BottomButtonTransform),
             .. win.listAds.Select(tile => tile.Object),
-            Scenery.Fireworks(),
         ];
-    });
+    }).Then(screen => screen.Holding(Scenery.Fireworks().Sized(1280, 500)).Child("Firework").SiblingIndex = 0);
 
     public static SceneObject Loss() => Screen<LevelPlayingGameOverController>("Loss", "Defeated", Tone.Coral, height: 440, loss =>
     [
@@ -92,11 +91,11 @@ static class LevelResults
             Kit.Text("Name", "", 22, 124).Aligned(Anchor.Left).Pinned(Anchor.Left).As(out bar.LevelName),
             Kit.Bar("Bar", 500, 26, Theme.Sky).Pinned(Anchor.Right)
                 .Then(track => track.Child("Fill").As(out bar.TopImage).Holding(Kit.Glyph(Icon.Star, 36, "Marker").As(out bar.Seperate))),
-            Kit.Surface("Level Up", Skin.Ribbon(Tone.Gold), 190, 84,
+            Kit.Surface("Level Up", Skin.Ribbon(Tone.Gold), 160, 84,
                 Scenery.Confetti(),
                 Kit.Text("Cheer", "Level up!", 20).At(0, 20),
-                Kit.Text("Name", "", 30, 170).At(0, -10).As(out bar.LevelUpName))
-            .At(310, 52).Turned(8).With(new StateMachine { Graph = new(LevelUpCheer), RealTime = true }).Inactive()
+                Kit.Text("Name", "", 28, 146).At(0, -10).As(out bar.LevelUpName))
+            .At(372, 44).Turned(8).With(new StateMachine { Graph = new(LevelUpCheer), RealTime = true }).Inactive()
             .As(out bar.LevelUpAnimation))
         .With(bar);
     }
