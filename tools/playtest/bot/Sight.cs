@@ -46,7 +46,7 @@ sealed class Sight(DragConsoleController control, Collider mark)
         var speed = (control.minForce + power * control.maxForce) * projectile.ShotForceScale;
         var gravity = -Physics.Gravity.Y * projectile.realGravityScale;
         var origin = nock.rectTransform.WorldCenter;
-        var release = _archer.anim[QuillfenController.shotState].Length * _archer.delayShot;
+        var release = _archer.anim[QuillfenController.shotState].Clip.Length * _archer.delayShot;
 
         var (elevation, seconds, facing) = (0f, 0f, Maths.Sign(_archer.Object.Scale.X));
         for (var round = 0; round < LeadRounds; round++)
