@@ -45,7 +45,7 @@ sealed class Sight(DragConsoleController control, Collider mark)
         var projectile = nock.arrowTemplate.Object.Need<ArrowController>();
         var speed = (control.minForce + power * control.maxForce) * projectile.ShotForceScale;
         var gravity = -Physics.Gravity.Y * projectile.realGravityScale;
-        var origin = nock.rectTransform.WorldCenter;
+        var origin = _archer.guide!.Object.Position;
         var release = _archer.anim[QuillfenController.shotState].Clip.Length * _archer.delayShot;
 
         var (elevation, seconds, facing) = (0f, 0f, Maths.Sign(_archer.Object.Scale.X));
