@@ -27,4 +27,61 @@ sealed partial class Headless
         Bot.Player!.health.setMaximumHealth(1e9f);
         return this;
     }
+
+    /// <summary>Strikes the player down where it stands.</summary>
+    public Headless KillPlayer() => Kill(Bot.Player!);
+
+    /// <summary>Strikes down the nearest opponent, as soon as there is one.</summary>
+    public Headless KillOpponent()
+    {
+        RunUntil(() => Bot.Opponents.Count > 0);
+        Step();
+        return Kill(Bot.Opponents[0]);
+    }
+
+    /// <summary>Takes a player's way from the launch into an endless run.</summary>
+    public Headless ThroughHomeIntoEndless()
+    {
+        RunUntil(() => Scenes.ActiveName == "HomeScene");
+        Run(1);
+        for (var offers = 0; offers < 3 && !CanClick("SinglePlayer"); offers++) Press(Key.Back).Run(1);
+        return Click("SinglePlayer").ChooseEndless();
+    }
+
+    /// <summary>Presses play on the mode card, and waits for the player to stand.</summary>
+    public Headless ChooseEndless()
+    {
+        Run(1);
+        Click("Mode/Play").RunUntil(() => Bot.Player is not null);
+        return this;
+    }
+
+    /// <summary>Clicks the spot that a tutorial step's hand taps.</summary>
+    public Headless TapWhereTheHandPoints(string step)
+    {
+        var ripple = Find($"{step}/Ripple");
+        Run(0.4f);
+        return Click(ripple.Position);
+    }
+
+    /// <summary>Watches the aiming step's hand go through its drag, and copies it.</summary>
+    public Headless DragAsTheHandDoes(bool release = true)
+    {
+        RunUntil(() => Shows("Aim Step/Hand"));
+        var (hand, from) = (Find("Aim Step/Hand"), Find("Aim Step/Start").Position);
+        var to = from;
+        for (var seconds = 0f; seconds < 2.5f; seconds += Time.Step)
+        {
+            Step();
+            if (Vector2.Distance(hand.Position, from) > Vector2.Distance(to, from)) to = hand.Position;
+        }
+        return Drag(from, to, frames: 20, release: release);
+    }
+
+    Headless Kill(QuillfenCharacter fighter)
+    {
+        fighter.health.addHealth(-fighter.health.currentHealth);
+        Step();
+        return this;
+    }
 }

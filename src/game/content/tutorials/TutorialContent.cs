@@ -46,9 +46,9 @@ static class TutorialContent
     public static SceneObject HomeStep(SceneObject playButton)
     {
         var step = new PlayButtonGuideController { playTouchGuideButton = new() };
-        return Kit.Group("Tutorial",
-                Kit.Group("Play Step", Over(playButton, step.playTouchGuideButton, TappingHand().At(96, -6)).As(out step.playTouchGuideView))
-                    .With(step).Inactive())
+        var hand = TappingHand().Anchored(Anchor.Right, -26, -18).Turned(60);
+        step.playTouchGuideView = Over(playButton, step.playTouchGuideButton, hand);
+        return Kit.Group("Tutorial", Kit.Group("Play Step", step.playTouchGuideView).With(step).Inactive())
             .With(new StartMenuGuideController { playButtonGuide = step });
     }
 

@@ -1,0 +1,53 @@
+namespace Brantle.Playtest;
+
+static class EndlessShots
+{
+    [Shots]
+    static void Run(Album album)
+    {
+        using var game = Headless.Launch(seed: 4);
+        GamePref.addCoin(12_450);
+        game.IntoEndless().Bot.ShootUntilKill();
+        game.Run(3.8f);
+        game.Bot.Shoot(angle: 24, power: 0.8f);
+        album.Take(game, "endless");
+
+        album.Take(game.Click("Pause"), "endless-pause");
+        game.Click("Continue").KillPlayer().RunUntil(() => game.Shows("SaveMeMenu"));
+        album.Take(game, "endless-revive");
+        album.Take(game.Click("SaveMeMenu/Close"), "endless-game-over", settle: 1.5f);
+        HouseAds.ScriptedOutcome = AdOutcome.Watched;
+        album.Take(game.Click("Double"), "endless-game-over-doubled");
+    }
+
+    [Shots]
+    static void PairOnTheOtherSide(Album album)
+    {
+        using var game = Headless.Launch(seed: 2);
+        GamePref.setLeftHand(false);
+        game.IntoEndless().Invulnerable();
+        while (Scenes.Find<BarrierController>() is null) game.KillOpponent();
+        PlayingSceneController.i!.Pairs.TwoStickanGeneratePeriod = 0;
+        while (!game.TryRunUntil(() => game.Bot.Opponents.Count == 2, seconds: 10)) game.KillOpponent();
+        album.Take(game, "endless-pair-right-hand", settle: 2.6f);
+    }
+
+    [Shots]
+    static void Tutorial(Album album)
+    {
+        using var game = Headless.Launch();
+        game.RunUntil(() => game.Shows("Play Step/Hand"));
+        album.Take(game, "tutorial-1-home", settle: 1.3f);
+        album.Take(game.TapWhereTheHandPoints("Play Step").ChooseEndless(), "tutorial-2-aim", settle: 1.5f);
+        album.Take(game.DragAsTheHandDoes(release: false), "tutorial-3-aiming");
+        game.Engine.Input.Release(Input.Mouse.Position);
+
+        game.RunUntil(() => game.Shows("Bomb Step"));
+        album.Take(game, "tutorial-4-bomb", settle: 2.2f);
+        game.TapWhereTheHandPoints("Bomb Step").RunUntil(() => game.Shows("Super Arrow Step"));
+        album.Take(game, "tutorial-5-super-arrow");
+        album.Take(game.TapWhereTheHandPoints("Super Arrow Step"), "tutorial-6-armed");
+        game.Bot.Shoot(game.Bot.Opponents[0]);
+        album.Take(game, "tutorial-7-praise", settle: 0.2f);
+    }
+}
