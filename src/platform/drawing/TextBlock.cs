@@ -8,7 +8,6 @@ namespace Brantle.Platform;
 sealed partial class TextBlock
 {
     const float SmallestSize = 16;
-    const float LineHeight = 1.25f;
     const float CapitalHeight = 0.72f;
     const string Ellipsis = "…";
 
@@ -29,7 +28,7 @@ sealed partial class TextBlock
     public bool IsCut { get; private set; }
     public float Width { get; private set; }
 
-    float Height => Size * (CapitalHeight + (_lines.Count - 1) * LineHeight);
+    float Height => Size * (CapitalHeight + (_lines.Count - 1) * Asked.LineHeight);
 
     /// <summary>Draws the outlines of all letters when <paramref name="outline"/> has a width, else the letters.</summary>
     public void Draw(Painter painter, Area area, Vector2 align, Color color, float outline = 0)
@@ -40,7 +39,7 @@ sealed partial class TextBlock
             var left = area.Min.X + (area.Width - line.Width) * align.X;
             foreach (var run in line.Runs)
                 painter.Letters(run.Letters, new(left + run.X, baseline), outline > 0 ? color : run.Color ?? color, outline);
-            baseline -= Size * LineHeight;
+            baseline -= Size * Asked.LineHeight;
         }
     }
 
@@ -119,7 +118,7 @@ sealed partial class TextBlock
     [GeneratedRegex("""(<color="?#[0-9a-fA-F]{6,8}"?>|</color>)""")]
     private static partial Regex ColorTag();
 
-    public readonly record struct Request(string Text, float Size, Weight Weight, Vector2 Box, bool Wraps, bool Rich);
+    public readonly record struct Request(string Text, float Size, Weight Weight, Vector2 Box, bool Wraps, bool Rich, float LineHeight);
 
     sealed class Line(int start, int end)
     {

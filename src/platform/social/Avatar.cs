@@ -42,7 +42,7 @@ static class Avatar
             <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128" viewBox="0 0 128 128">
               <g stroke="#1c1833" stroke-width="5" stroke-linecap="round" stroke-linejoin="round" fill="none">
                 <circle cx="64" cy="64" r="60" fill="{Pick(Grounds, 0)}"/>
-                <path d="M30 113Q38 96 64 96T98 113Q64 135 30 113Z" fill="#1c1833"/>
+                <path d="M30 113Q38 96 64 96T98 113Q64 135 30 113Z" fill="#6c5fc7"/>
                 <circle cx="64" cy="66" r="32" fill="{Pick(Faces, 1)}"/>
                 {Pick(Hats, 2)}{Pick(Eyes, 3)}{Pick(Mouths, 4)}
               </g>

@@ -14,6 +14,9 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; }
 
+    /// <summary>The distance from one line to the next, in multiples of the size.</summary>
+    public float LineHeight { get; set; } = 1.25f;
+
     /// <summary>Whether &lt;color=#rrggbb&gt; tags are obeyed. Switch it off for text that comes from outside the game.</summary>
     public bool Rich { get; set; } = true;
 
@@ -37,7 +40,7 @@ public sealed class Label : Graphic
         get
         {
             var box = new Vector2(HugsText ? float.PositiveInfinity : Rect.Width - 2 * Outline, Rect.Height);
-            var request = new TextBlock.Request(Text, Size, Weight, box, Wraps, Rich);
+            var request = new TextBlock.Request(Text, Size, Weight, box, Wraps, Rich, LineHeight);
             return _block?.Asked == request ? _block : _block = new(request);
         }
     }

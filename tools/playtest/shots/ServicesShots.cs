@@ -33,6 +33,7 @@ static class ServicesShots
 
         TesselExecute.Instance.ShowCanvas(true);
         CanvasTessel.Instance.ShowRate(true);
+        game.Run(0.5f);
         album.Take(game.Click("Star 4"), "rate-panel");
         game.Press(Key.Back);
 

@@ -40,6 +40,8 @@ static class LeaderboardContent
                 Kit.Text("Caption", "TOP PLAYER", 18, 350).Aligned(Anchor.Left).Tinted(Theme.Gold).At(62, 52),
                 Name(30, 350).At(62, 20).As(out player.textName),
                 Kit.Text("Result", "", 20, 350).Aligned(Anchor.Left).Tinted(Theme.Sky).At(62, -14).As(out player.textRank),
+                Kit.Text("Vacancy", "The crown is up for grabs!", 20, 350).Aligned(Anchor.Left).Tinted(Theme.Sky).At(62, -14)
+                    .As(out player.textVacancy),
                 Kit.Picture("Flag", Flags.Unknown, 38, 26).At(-92, -47).As(out country.imageCountry),
                 Kit.Paragraph("Country", "", 306, 26, size: 18).Aligned(Anchor.Left).Tinted(Theme.Mist).At(88, -47).As(out country.textCountry),
 
@@ -59,10 +61,13 @@ static class LeaderboardContent
                 Kit.Glyph(Icon.User, 58, "Picture").At(-224, 3).As(out row.profile_pic),
                 Kit.Picture("Flag", Flags.Unknown, 44, 30).At(-162, 3).As(out row.imageCountry),
                 Name(24, 270).At(5, 3).As(out row.textName),
-                Kit.Text("Result", "", 22, 176).Sized(176, 54).Aligned(Anchor.Right).Tinted(ranked ? Theme.Gold : Theme.Cream)
-                    .Pinned(Anchor.Right, -16, 3).As(out row.textRank))
+                Result().Tinted(ranked ? Theme.Gold : Theme.Cream).Pinned(Anchor.Right, -16, 3).As(out row.textRank))
             .With(row);
     }
+
+    /// <summary>A campaign result has an empty line in its middle, which half-height lines close up.</summary>
+    static SceneObject Result() =>
+        Kit.Text("Result", "", 21, 176).Sized(176, 54).Aligned(Anchor.Right).Then(result => result.Need<Label>().LineHeight = 0.6f);
 
     static SceneObject Medal(Color color) => Kit.Surface("Medal", Skin.Chip, 50, 50).Tinted(color);
 

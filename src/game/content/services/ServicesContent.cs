@@ -52,7 +52,7 @@ static class ServicesContent
     static SceneObject RatePanel() => Kit.Dialog<RateManager>("Rate Panel", "Rate Brantle", tone: Tone.Gold, content: rate =>
     [
         Kit.Text("Question", "How do you like the game?", 30),
-        Kit.Surface("Stars", Skin.Well, 540, 124, Kit.Row("Row", 12, Enumerable.Range(0, StarCount).Select(Star)))
+        Kit.Surface("Stars", Skin.Chip, 560, 124, Kit.Row("Row", 12, Enumerable.Range(0, StarCount).Select(Star))).Tinted(Theme.Mist)
             .Then(stars => rate.listButtonRate = [.. stars.AllBelow<ButtonRate>()]),
         Kit.Button("Send", Tone.Primary, Icon.Check).As(out rate.btnSend).OnClick(rate, r => r.SendRate()),
         Kit.Close(rate, r => r.ClosePanel()),

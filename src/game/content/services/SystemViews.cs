@@ -43,7 +43,8 @@ static class SystemViews
     {
         var notice = new Notice();
         return Kit.Canvas("Notice", Order.Notice,
-            Kit.Surface("Strip", Skin.Chip, 0, 0, Kit.Glyph(Icon.Info, 36), Kit.Text("Text", "", 22).As(out notice.Text))
+            Kit.Surface("Strip", Skin.Chip, 0, 0,
+                    Kit.Glyph(Icon.Info, 36), Kit.Text("Text", "", 22).As(out notice.Text), Kit.Box("Margin", 0, 0))
                 .Tinted(Theme.Violet).With(new Layout { Spacing = 10, Padding = 14, Hugs = true })
                 .Anchored(Anchor.Top, 0, -120).As(out notice.Card))
             .With(notice);

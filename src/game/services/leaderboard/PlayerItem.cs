@@ -6,13 +6,21 @@ public sealed class PlayerItem : LeaderView
     public SceneObject imageProfile = null!;
     public Sprite? default_sprite;
 
+    /// <summary>Stands in for the result while no top player is known.</summary>
+    public SceneObject textVacancy = null!;
+
     protected override SceneObject Picture => imageProfile;
     protected override string LevelFormat => "Level: {0:n0} Score: {1:n0}";
 
-    public void UpdatePlayer(LeaderConfig record) => Show(record, GameFirebaseConfig.Instance.TypeMode);
+    public void UpdatePlayer(LeaderConfig record)
+    {
+        textVacancy.Active = false;
+        Show(record, GameFirebaseConfig.Instance.TypeMode);
+    }
 
     public void resetData()
     {
+        textVacancy.Active = true;
         textName.Need<Label>().Text = "Unknown";
         textRank.Need<Label>().Text = "";
         imageProfile.Need<Image>().Sprite = default_sprite;
