@@ -24,8 +24,8 @@ public static class PartnerAds
 
     public static void Show(string placement = Default, Action<ShowResult>? onResult = null)
     {
-        if (IsReady(placement)) HouseAds.Play(FormatOf(placement), HouseAds.Partner, outcome => onResult?.Invoke(ResultOf(outcome)));
-        else onResult?.Invoke(ShowResult.Failed);
+        if (!IsReady(placement)) onResult?.Invoke(ShowResult.Failed);
+        else HouseAds.Play(FormatOf(placement), HouseAds.Partner, outcome => onResult?.Invoke(ResultOf(outcome)));
     }
 
     static AdFormat FormatOf(string placement) => placement == Rewarded ? AdFormat.Video : AdFormat.Interstitial;

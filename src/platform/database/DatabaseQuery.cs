@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Brantle.Platform;
 
-/// <summary>The parameters of a GET that choose among a node's children. A malformed one throws a <see cref="JsonException"/>.</summary>
+/// <summary>A GET's choice among a node's children. A malformed parameter throws a <see cref="JsonException"/>.</summary>
 sealed class DatabaseQuery(NameValueCollection parameters)
 {
     const string ByKey = "$key";
@@ -28,7 +28,8 @@ sealed class DatabaseQuery(NameValueCollection parameters)
         if (parameters["limitToLast"] is { } last) chosen = chosen.TakeLast(JsonSerializer.Deserialize<int>(last));
         return new JsonObject(chosen.Select(child => KeyValuePair.Create(child.Key, child.Value?.DeepClone())));
 
-        JsonNode? SortValue(KeyValuePair<string, JsonNode?> child) => field == ByKey ? child.Key : (child.Value as JsonObject)?[field];
+        JsonNode? SortValue(KeyValuePair<string, JsonNode?> child) =>
+            field == ByKey ? child.Key : (child.Value as JsonObject)?[field];
     }
 
     static int Compare(JsonNode? a, JsonNode? b) => (a?.GetValueKind(), b?.GetValueKind()) switch

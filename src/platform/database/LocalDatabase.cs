@@ -24,8 +24,8 @@ public sealed class LocalDatabase(string file)
     public HttpAnswer Answer(HttpMethod method, Uri address, string? body)
     {
         if (!address.AbsolutePath.EndsWith(Ending, StringComparison.Ordinal)) return Refusal(HttpStatusCode.NotFound);
-        string[] path =
-            [.. address.AbsolutePath[..^Ending.Length].Split('/', StringSplitOptions.RemoveEmptyEntries).Select(Uri.UnescapeDataString)];
+        var segments = address.AbsolutePath[..^Ending.Length].Split('/', StringSplitOptions.RemoveEmptyEntries);
+        var path = Array.ConvertAll(segments, Uri.UnescapeDataString);
         try
         {
             if (method == HttpMethod.Get) return Success(Get(path, new(HttpUtility.ParseQueryString(address.Query))));

@@ -19,7 +19,8 @@ public sealed class MessageDialog : ModalView
     public static void Show(string title, string text, Action? onClose = null) =>
         Open(title, text, "OK", onClose, onClose).DeclineButton.Object.Active = false;
 
-    public static void Confirm(string title, string text, Action onYes, string yes = "OK", string no = "Cancel", Action? onNo = null) =>
+    public static void Confirm(
+        string title, string text, Action onYes, string yes = "OK", string no = "Cancel", Action? onNo = null) =>
         Caption(Open(title, text, yes, onYes, onNo).DeclineButton, no);
 
     public void Accept() => Answer(_onAccept);

@@ -24,13 +24,13 @@ public static class Http
 
     public static Task<HttpAnswer> PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields)
     {
-        var form = string.Join('&', fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}"));
-        return Send(HttpMethod.Post, address, form, "application/x-www-form-urlencoded");
+        var pairs = fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}");
+        return Send(HttpMethod.Post, address, string.Join('&', pairs), "application/x-www-form-urlencoded");
     }
 
     static Task<HttpAnswer> Send(HttpMethod method, string text, string? body = null, string? mediaType = null)
     {
-        if (Network.WebAddress(text) is not { } address) return Task.FromResult(HttpAnswer.Failure("Not an http or https address."));
+        if (Network.WebAddress(text) is not { } address) return Task.FromResult(HttpAnswer.Failure("Not a web address."));
         if (!Network.IsReachable) return Task.FromResult(HttpAnswer.Failure("There is no network."));
         if (address.Host == LocalDatabase.Host) return Task.FromResult(LocalDatabase.OfLaunch.Answer(method, address, body));
         if (address.Host == CountryLookup.LocalHost) return Task.FromResult(CountryLookup.AnswerLocally());

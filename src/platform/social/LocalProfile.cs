@@ -19,7 +19,8 @@ public sealed class LocalProfile
     {
         try
         {
-            if (File.Exists(FilePath) && Json.Read<LocalProfile>(File.ReadAllText(FilePath)) is { Id.Length: > 0 } stored) return stored;
+            if (File.Exists(FilePath) && Json.Read<LocalProfile>(File.ReadAllText(FilePath)) is { Id.Length: > 0 } stored)
+                return stored;
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {

@@ -42,7 +42,7 @@ public sealed class AdTests : IDisposable
     [InlineData(false, AdOutcome.Watched, new[] { true })]
     [InlineData(false, AdOutcome.Left, new[] { false })]
     [InlineData(false, AdOutcome.Failed, new[] { false })]
-    public void A_video_answers_by_its_network_and_outcome_and_the_next_one_is_ready(bool partner, AdOutcome outcome, bool[] answers)
+    public void A_video_answers_by_network_and_outcome_and_the_next_is_ready(bool partner, AdOutcome outcome, bool[] answers)
     {
         (HouseAds.Partner.HasVideo, HouseAds.ScriptedOutcome) = (partner, outcome);
         GlobalFunction.itemVideoRewardAds(null, _answers.Add);

@@ -63,7 +63,8 @@ public sealed class LeaderboardTests : IDisposable
         _game.Relaunch();
         var (local, remote) = (DataManager.GetBestLeader()!, Hosted(OwnId)!);
         Assert.Equal((OwnId, "Robin", "GB"), (DataManager.GetFbId(), local.UserName, local.CountryCode));
-        Assert.All([local, remote], record => Assert.Equal((level, score, endless), (record.Level, record.Level_Score, record.Endless_Score)));
+        Assert.All([local, remote], record =>
+            Assert.Equal((level, score, endless), (record.Level, record.Level_Score, record.Endless_Score)));
     }
 
     [Theory]
@@ -180,7 +181,8 @@ public sealed class LeaderboardTests : IDisposable
         return new(answer.Status, answer.Body);
     }
 
-    void Host(LeaderConfig record, string? key = null) => _hosted.Answer(HttpMethod.Put, AddressOf(key ?? record.FbId), Json.Write(record));
+    void Host(LeaderConfig record, string? key = null) =>
+        _hosted.Answer(HttpMethod.Put, AddressOf(key ?? record.FbId), Json.Write(record));
 
     LeaderConfig? Hosted(string id) => Json.Read<LeaderConfig>(_hosted.Answer(HttpMethod.Get, AddressOf(id), null).Text);
 

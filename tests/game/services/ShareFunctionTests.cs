@@ -6,15 +6,15 @@ public sealed class ShareFunctionTests
     public void The_configured_pages_are_opened_and_shared()
     {
         using var game = Headless.Launch()
-            .Configure(new { storePage = "https://store.test/app?id={package}", appId = "a&b", publisherPage = "http://store.test/us" })
+            .Configure(new { storePage = "https://s.test/app?id={package}", appId = "a&b", publisherPage = "http://s.test/us" })
             .OpenServices();
 
         GlobalFunction.rateButton();
         GlobalFunction.moreGameButton();
         GlobalFunction.onePlayerShareScore();
 
-        Assert.Equal(["https://store.test/app?id=a%26b", "http://store.test/us"], game.Device.Opened.Select(page => page.AbsoluteUri));
-        Assert.Equal("Brantle\nhttps://store.test/app?id=a%26b", game.Device.Clipboard);
+        Assert.Equal(["https://s.test/app?id=a%26b", "http://s.test/us"], game.Device.Opened.Select(page => page.AbsoluteUri));
+        Assert.Equal("Brantle\nhttps://s.test/app?id=a%26b", game.Device.Clipboard);
         Assert.Contains("clipboard", game.TextOf("Notice"));
     }
 

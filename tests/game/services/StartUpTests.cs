@@ -107,14 +107,15 @@ public sealed class StartUpTests
         Assert.Matches("^[A-Z0-9]{12}$", id);
 
         game.Relaunch().OpenServices().Run(1);
-        File.Delete(Path.Combine(game.DataFolder, Analytics.FileName));
+        var file = Path.Combine(game.DataFolder, Analytics.FileName);
+        File.Delete(file);
         GlobalFunction.PushEvent("Start TwoPlayer");
         game.Engine.Minimised = true;
         game.Engine.Minimised = false;
         game.Run(1);
 
-        var events = File.ReadLines(Path.Combine(game.DataFolder, Analytics.FileName)).Select(line => JsonNode.Parse(line)!).ToList();
-        Assert.Equal(["view_item", "activate_app", "fb_mobile_tutorial_completion"], events.Select(line => (string?)line["name"]));
+        var events = File.ReadLines(file).Select(line => JsonNode.Parse(line)!).ToList();
+        Assert.Equal(["view_item", "activate_app", "fb_mobile_tutorial_completion"], events.Select(line => $"{line["name"]}"));
         Assert.Equal(("Start TwoPlayer", id), ((string?)events[0]["parameters"]!["campaign"], (string?)events[0]["user"]));
     }
 }

@@ -4,7 +4,8 @@ static class ServicesShots
 {
     static readonly (string Name, string Country)[] Rivals =
     [
-        ("Marisol", "MX"), ("Kenji", "JP"), ("Wilhelmina van der Westhuizen", "ZA"), ("Åsa", "SE"), ("Tiago", "BR"), ("Noor", "PK"),
+        ("Marisol", "MX"), ("Kenji", "JP"), ("Wilhelmina van der Westhuizen", "ZA"),
+        ("Åsa", "SE"), ("Tiago", "BR"), ("Noor", "PK"),
     ];
 
     [Shots]
@@ -64,7 +65,8 @@ static class ServicesShots
         album.Take(game.Click("Join"), "leaderboard-endless");
         album.Take(game.OpenLeaderboard(TYPE_MODE.LEVEL), "leaderboard-campaign");
 
-        game.OpenServices(Kit.Panel("Panel", 600, 400, Kit.Column(LeaderboardContent.TopPlayerCard(), LeaderboardContent.TopPlayerCard())));
+        game.OpenServices(Kit.Panel("Panel", 600, 400,
+            Kit.Column(LeaderboardContent.TopPlayerCard(), LeaderboardContent.TopPlayerCard())));
         Scenes.FindAll<PlayerItem>().ForEach(card => card.resetData());
         Scenes.FindAll<CountryItem>().ForEach(card => card.resetData());
         GameFirebaseConfig.Instance.GetTopRankLevel((_, top) =>

@@ -109,7 +109,8 @@ static class Flags
     static string Emblem(string path, char colour, string place)
     {
         var numbers = Array.ConvertAll(place.Split(','), number => float.Parse(number, CultureInfo.InvariantCulture));
-        return Invariant($"""<g transform="translate({numbers[0]} {numbers[1]}) scale({numbers[2] / 10})">{Field(path, colour)}</g>""");
+        var transform = Invariant($"translate({numbers[0]} {numbers[1]}) scale({numbers[2] / 10})");
+        return $"""<g transform="{transform}">{Field(path, colour)}</g>""";
     }
 
     static string Field(string path, char colour) => $"""<path d="{path}" fill="{Colours[colour]}"/>""";

@@ -63,7 +63,8 @@ static class HouseAdViews
                 Tag().Pinned(Anchor.TopLeft, 24, -24),
                 Kit.Group("Tips", Tips.Select(Page)).With(new Carousel { Seconds = VideoSeconds * 2 }),
                 footer.Anchored(Anchor.Bottom, 0, 74),
-                Kit.IconButton("Close", Icon.Close, Tone.Coral, 56).Anchored(Anchor.TopRight, -14, -14).OnClick(card, c => c.Close()))
+                Kit.IconButton("Close", Icon.Close, Tone.Coral, 56).Anchored(Anchor.TopRight, -14, -14)
+                    .OnClick(card, c => c.Close()))
             .At(0, -12).As(out card.Card))
         .With(card);
 
@@ -73,9 +74,9 @@ static class HouseAdViews
         Kit.Text("Headline", tip.Headline, 44, 480).Aligned(Anchor.Left).Tinted(Theme.Gold).At(150, 96),
         Kit.Paragraph("Text", tip.Text, 470, 110, size: 30).Aligned(Anchor.TopLeft).At(150, -10));
 
-    static SceneObject Tag() =>
-        Kit.Surface("Tag", Skin.Pill, 44, 24, Kit.Box("Text", 40, 22).With(new Label { Text = "AD", Size = 16, Color = Theme.Ink }))
-            .Tinted(Theme.Gold);
+    static SceneObject Tag() => Kit.Surface("Tag", Skin.Pill, 44, 24,
+            Kit.Box("Text", 40, 22).With(new Label { Text = "AD", Size = 16, Color = Theme.Ink }))
+        .Tinted(Theme.Gold);
 
     sealed record Tip(Icon Icon, string Headline, string Text);
 }

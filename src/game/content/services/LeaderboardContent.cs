@@ -43,7 +43,8 @@ static class LeaderboardContent
                 Kit.Text("Vacancy", "The crown is up for grabs!", 20, 350).Aligned(Anchor.Left).Tinted(Theme.Sky).At(62, -14)
                     .As(out player.textVacancy),
                 Kit.Picture("Flag", Flags.Unknown, 38, 26).At(-92, -47).As(out country.imageCountry),
-                Kit.Paragraph("Country", "", 306, 26, size: 18).Aligned(Anchor.Left).Tinted(Theme.Mist).At(88, -47).As(out country.textCountry),
+                Kit.Paragraph("Country", "", 306, 26, size: 18).Aligned(Anchor.Left).Tinted(Theme.Mist).At(88, -47)
+                    .As(out country.textCountry),
 
                 // The country's own view shows the flag on this card, with a better placeholder than the player's picture.
                 Kit.Picture("Player Flag", Flags.Unknown, 38, 26).Inactive().As(out player.imageCountry))
@@ -67,7 +68,7 @@ static class LeaderboardContent
 
     /// <summary>A campaign result has an empty line in its middle, which half-height lines close up.</summary>
     static SceneObject Result() =>
-        Kit.Text("Result", "", 21, 176).Sized(176, 54).Aligned(Anchor.Right).Then(result => result.Need<Label>().LineHeight = 0.6f);
+        Kit.Text("Result", "", 21, 176).Sized(176, 54).Aligned(Anchor.Right).Then(text => text.Need<Label>().LineHeight = 0.6f);
 
     static SceneObject Medal(Color color) => Kit.Surface("Medal", Skin.Chip, 50, 50).Tinted(color);
 

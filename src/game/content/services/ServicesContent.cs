@@ -13,17 +13,8 @@ static class ServicesContent
         Flags.Register(catalog);
     }
 
-    /// <summary>Every scene lists this first. The services object keeps itself, so only a launch's first scene gets one.</summary>
-    public static SceneObject Root() => Scenes.Find<TesselExecute>() is not null ? new("Services Placeholder") : new SceneObject("Services",
-            new SceneObject("Ads").With(new TesselAdsManager()),
-            new SceneObject("Database")
-                .With(new FirebaseManager { FirebaseUrl = Database.Address })
-                .With(new GameFirebaseConfig { Table = Config.Text("leaderboardTable") }),
-            new SceneObject("Analytics").With(new FirebaseInitialize()),
-            new SceneObject("Social").With(new FBInitialize()),
-            SoundContent.Manager(),
-            OverlayCanvas())
-        .With(new TesselExecute());
+    /// <summary>Every scene lists this first. The services keep themselves, so only a launch's first scene gets them.</summary>
+    public static SceneObject Root() => Scenes.Find<TesselExecute>() is null ? Services() : new("No New Services");
 
     /// <summary>A ring of dots that turns while something is awaited.</summary>
     public static SceneObject Spinner()
@@ -39,6 +30,17 @@ static class ServicesContent
         }
     }
 
+    static SceneObject Services() => new SceneObject("Services",
+            new SceneObject("Ads").With(new TesselAdsManager()),
+            new SceneObject("Database")
+                .With(new FirebaseManager { FirebaseUrl = Database.Address })
+                .With(new GameFirebaseConfig { Table = Config.Text("leaderboardTable") }),
+            new SceneObject("Analytics").With(new FirebaseInitialize()),
+            new SceneObject("Social").With(new FBInitialize()),
+            SoundContent.Manager(),
+            OverlayCanvas())
+        .With(new TesselExecute());
+
     static SceneObject OverlayCanvas()
     {
         var overlay = new CanvasTessel();
@@ -52,8 +54,8 @@ static class ServicesContent
     static SceneObject RatePanel() => Kit.Dialog<RateManager>("Rate Panel", "Rate Brantle", tone: Tone.Gold, content: rate =>
     [
         Kit.Text("Question", "How do you like the game?", 30),
-        Kit.Surface("Stars", Skin.Chip, 560, 124, Kit.Row("Row", 12, Enumerable.Range(0, StarCount).Select(Star))).Tinted(Theme.Mist)
-            .Then(stars => rate.listButtonRate = [.. stars.AllBelow<ButtonRate>()]),
+        Kit.Surface("Stars", Skin.Chip, 560, 124, Kit.Row("Row", 12, Enumerable.Range(0, StarCount).Select(Star)))
+            .Tinted(Theme.Mist).Then(stars => rate.listButtonRate = [.. stars.AllBelow<ButtonRate>()]),
         Kit.Button("Send", Tone.Primary, Icon.Check).As(out rate.btnSend).OnClick(rate, r => r.SendRate()),
         Kit.Close(rate, r => r.ClosePanel()),
     ]);

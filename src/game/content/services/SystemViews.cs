@@ -17,8 +17,8 @@ static class SystemViews
             Kit.Ribbon("", width: 440).As(out dialog.Title),
             Kit.Paragraph("Message", "", 520, 130, size: 25).At(0, 30).As(out dialog.Text),
             Kit.Row(
-                Kit.Button("Decline", Tone.Violet, width: 220, height: 68).As(out dialog.DeclineButton).OnClick(dialog, d => d.Decline()),
-                Kit.Button("Accept", Tone.Primary, width: 220, height: 68).As(out dialog.AcceptButton).OnClick(dialog, d => d.Accept()))
+                Answer("Decline", Tone.Violet).As(out dialog.DeclineButton).OnClick(dialog, d => d.Decline()),
+                Answer("Accept", Tone.Primary).As(out dialog.AcceptButton).OnClick(dialog, d => d.Accept()))
             .Anchored(Anchor.Bottom, 0, 66)));
     }
 
@@ -27,15 +27,16 @@ static class SystemViews
         var prompt = new LoginPrompt();
         return Modal(prompt, Kit.Panel("Panel", 640, 370,
             Kit.Ribbon("Your Profile"),
-            Kit.Box("Portrait", 140, 140, Scenery.Rays(210), Kit.Glyph(Icon.User, 132, "Picture").As(out prompt.Picture)).At(-205, 46),
+            Kit.Box("Portrait", 140, 140, Scenery.Rays(210), Kit.Glyph(Icon.User, 132, "Picture").As(out prompt.Picture))
+                .At(-205, 46),
             Kit.Text("Question", "What shall we call you?", 26, 380).Aligned(Anchor.Left).At(90, 104),
             Kit.Field("Name", "Your name", 390).At(86, 48).As(out prompt.NameField)
                 .Then(_ => prompt.NameField.MaxLength = LongestName),
             Kit.Paragraph("Hint", "The leaderboard shows this name, your best results and your country.", 380, 48, size: 18)
                 .Aligned(Anchor.Left).Tinted(Theme.Mist).At(90, -18),
             Kit.Row(
-                Kit.Button("Cancel", Tone.Violet, width: 220, height: 68).OnClick(prompt, p => p.Cancel()),
-                Kit.Button("Join", Tone.Primary, Icon.Check, 220, 68).As(out prompt.SubmitButton).OnClick(prompt, p => p.Submit()))
+                Answer("Cancel", Tone.Violet).OnClick(prompt, p => p.Cancel()),
+                Answer("Join", Tone.Primary, Icon.Check).As(out prompt.SubmitButton).OnClick(prompt, p => p.Submit()))
             .Anchored(Anchor.Bottom, 0, 68)));
     }
 
@@ -49,6 +50,8 @@ static class SystemViews
                 .Anchored(Anchor.Top, 0, -120).As(out notice.Card))
             .With(notice);
     }
+
+    static SceneObject Answer(string caption, Tone tone, Icon? icon = null) => Kit.Button(caption, tone, icon, 220, 68);
 
     static SceneObject Modal(ModalView view, SceneObject panel) =>
         Kit.Canvas("Modal", Order.Modal, Kit.Shade("Shade", panel.As(out view.Card))).With(view);

@@ -11,7 +11,7 @@ public sealed partial class TesselAdsManager
 
     public bool CheckHasReward() => PartnerAds.IsReady(PartnerAds.Rewarded) || rewardBasedVideoAM is { IsLoaded: true };
 
-    /// <summary>Plays a video. The receiver hears at most once, and not at all when none is ready or the partner's is skipped.</summary>
+    /// <summary>Plays a video and answers once; never when none is ready, or when the partner's is skipped.</summary>
     public void ShowVideoReward(Action<bool>? _finish) => ShowVideo(_finish, saveMe: false);
 
     /// <summary>Like <see cref="ShowVideoReward"/>, for the revive offer.</summary>

@@ -52,7 +52,8 @@ public sealed class FirebaseManager : TesselSingleton<FirebaseManager>
         return this;
     }
 
-    FirebaseManager Append(string parameter, string value) => Begin($"{_url}{(_url.Contains('?') ? '&' : '?')}{parameter}={value}");
+    FirebaseManager Append(string parameter, string value) =>
+        Begin($"{_url}{(_url.Contains('?') ? '&' : '?')}{parameter}={value}");
 
     static string Quoted(string element) => Uri.EscapeDataString(Json.Write(element));
 

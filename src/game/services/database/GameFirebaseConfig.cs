@@ -2,7 +2,7 @@ using static TesselGame.FirebaseManager;
 
 namespace TesselGame;
 
-/// <summary>The game's queries to the database: the remote configuration and the leaderboards, which it keeps for the run.</summary>
+/// <summary>The game's queries: the remote configuration, and the leaderboards, which are kept for the run.</summary>
 public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
 {
     public const int NUMBER_PLAYER = 50;
@@ -149,8 +149,11 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
         _ => _listRankByOnline,
     };
 
-    ref LeaderConfig? TopOf(TYPE_MODE board) =>
-        ref board == TYPE_MODE.LEVEL ? ref topPlayerLevel : ref board == TYPE_MODE.ENDLESS ? ref topPlayerEndless : ref topPlayerOnline;
+    ref LeaderConfig? TopOf(TYPE_MODE board)
+    {
+        if (board == TYPE_MODE.LEVEL) return ref topPlayerLevel;
+        return ref board == TYPE_MODE.ENDLESS ? ref topPlayerEndless : ref topPlayerOnline;
+    }
 
     static string KeyOf(TYPE_MODE board) => board switch
     {

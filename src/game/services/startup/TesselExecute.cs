@@ -1,6 +1,6 @@
 namespace TesselGame;
 
-/// <summary>The services object, which lives from the first scene until the game quits, with the overlay canvas below it.</summary>
+/// <summary>The services object, which lives with its overlay canvas from the first scene until the game quits.</summary>
 public sealed class TesselExecute : TesselSingleton<TesselExecute>
 {
     const int FrameRate = 60;
@@ -152,8 +152,9 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
     {
         var request = Http.Get(CountryLookup.Address);
         yield return Wait.For(request);
-        if (request.Result.Error is { } error) Log.Info(error);
-        else if (Json.Read<CountryAnswer>(request.Result.Text)?.countryCode is { } code) CountyCode = LeaderConfig.CountryOr(code);
+        var answer = request.Result;
+        if (answer.Error is { } error) Log.Info(error);
+        else if (Json.Read<CountryAnswer>(answer.Text)?.countryCode is { } code) CountyCode = LeaderConfig.CountryOr(code);
     }
 
     sealed class CountryAnswer
