@@ -18,6 +18,18 @@ public sealed class EquipmentCardTests
         Assert.Equal(bought ? (0, 1) : (coins, 0), (GamePref.getCoin(), WeaponPref.GetNextUseWeapon()));
     }
 
+    [Fact]
+    public void A_weapon_bought_from_the_pause_menu_is_in_the_hand_of_the_player_once_the_shop_closes()
+    {
+        using var game = Headless.Launch();
+        GamePref.addCoin(7000);
+
+        game.IntoEndless().Press(Key.Back).Click("PauseMenu/Weapons").Run(0.6f);
+        game.Click("Snowboy/Buy").Press(Key.Back).Run(1);
+
+        Assert.Equal(("Snowboy", 1f), (game.Bot.Player!.archer.StickmanTemplate, Time.Scale));
+    }
+
     [Theory]
     [InlineData(1, "Buy", 7500, 0, true, 0, 0)]
     [InlineData(1, "Buy", 7499, 0, false, 7499, 0)]

@@ -30,9 +30,8 @@ static class EquipmentCards
     {
         const float Width = WeaponWidth - 2 * Inset;
         var card = new WeaponItemController { WeaponID = weapon.index };
-        var picture = Kit.Picture("Picture", sprite: null, Width - 24, ShowcaseHeight - 36)
+        var picture = Kit.Picture("Picture", $"weapons/{weapon.resourceName}", Width - 24, ShowcaseHeight - 36)
             .Playing(Motion.Bob(4, 2.6f + weapon.index % 3 * 0.3f));
-        picture.Need<Image>().Show(Sprite.Find($"weapons/{weapon.resourceName}"));
 
         return Kit.Card(weapon.resourceName, WeaponWidth, CardHeight,
             Showcase(weapon.index, Width, picture),
