@@ -19,7 +19,7 @@ static class ArmorOffers
                         .OnClick(offer, o => o.BuyVideoAds())))));
 
     public static SceneObject Trial() => OfferKit.Dialog<CharacterFreeTrialController>(
-        "Character Free Trial", "One Free Match", Tone.Sky, trial => Presenting(trial,
+        "Character Free Trial", "One-Match Trial", Tone.Sky, trial => Presenting(trial,
             OfferKit.Headline("").As(out trial.Title),
             OfferKit.Take("Watch & wear", Icon.Video, Tone.Sky).OnClick(trial, t => t.ButtonClicked())));
 

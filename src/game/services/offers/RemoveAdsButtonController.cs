@@ -5,20 +5,14 @@ public sealed class RemoveAdsButtonController : Component
 {
     [NotCopied] public RemoveAdsPopupController? Popup;
 
-    // Watched rather than asked once, because the shop's packs remove the ads too.
     protected override void OnCreate()
     {
-        if (RemoveAdsPref.IsAdRemoved()) Leave();
-        RemoveAdsPref.OnRemoveAd.Value += Leave;
+        if (RemoveAdsPref.IsAdRemoved()) Object.Destroy();
     }
-
-    protected override void OnDestroy() => RemoveAdsPref.OnRemoveAd.Value = (RemoveAdsPref.OnRemoveAd.Value - Leave)!;
 
     public void ButtonClicked()
     {
-        if (Popup is not { Object.IsDoomed: false } || !Popup.IsAlive()) Popup = RemoveAdsPopupController.ShowPopup();
+        if (!Popup.IsAlive()) Popup = RemoveAdsPopupController.ShowPopup();
         Popup.Popup.show();
     }
-
-    void Leave() => Object.Destroy();
 }

@@ -39,5 +39,9 @@ public sealed class BigSale : TesselSingleton<BigSale>
         ShowWhatIsLeft();
     });
 
-    void ShowWhatIsLeft() => (coinButton.Active, itemButton.Active) = (DataManager.GetHasAds(), !Weapon.isTakeOwn());
+    void ShowWhatIsLeft()
+    {
+        coinButton.Active = DataManager.GetHasAds() && !RemoveAdsPref.IsAdRemoved();
+        itemButton.Active = !Weapon.isTakeOwn();
+    }
 }
