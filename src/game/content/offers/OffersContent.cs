@@ -29,7 +29,7 @@ static class OffersContent
     public static SceneObject BigSalePanel()
     {
         var (sale, weapon) = (new BigSale(), BigSale.Weapon);
-        var figure = Kit.Picture("Picture", $"weapons/{weapon.resourceName}", 260, 160);
+        var figure = Figures.Preview(weapon.resourceName, 1.1f).At(0, -80);
         return Board("Big Sale Panel", "Big Sale", Tone.Coral, sale, s => s.ClosePanelBigSale(),
             Kit.Row("Offers", 28,
                 SaleCard("Ads", OfferKit.Spotlight("shop/no-ads", Tone.Sky, 320, 190), "Six months without ads",
