@@ -111,7 +111,7 @@ public sealed class OfferTests : IDisposable
         _game.Click("Get it").Click("Decline").Run(0.5f);
         Assert.Equal((0, true), (GamePref.getCoin(), DuplicateCoinNotificationController.isNotificationAvailable()));
 
-        Hammer("Get it", rounds: 1);
+        _game.DoubleClick("Get it");
         Hammer("Accept");
         _game.Relaunch();
         Assert.Equal((14_000, false), (GamePref.getCoin(), DuplicateCoinNotificationController.isNotificationAvailable()));
@@ -136,14 +136,10 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void The_big_sale_and_the_club_grant_what_they_show()
     {
-        Enter(OffersContent.BigSalePanel().As(out BigSale sale), OffersContent.VipPanel().As(out PanelVIP vip));
-        sale.ShowPanelBigSale();
-        _game.Click("Weapon/Get it").Click("Accept").Click("Ads/Get it").Click("Accept");
+        _game.IntoHome().Click("Sale").Click("Weapon/Get it").Click("Accept").Click("Ads/Get it").Click("Accept");
         Assert.False(_game.Shows("Get it"));
-        _game.Click("Close").Run(0.5f);
-        vip.ShowPanelVip();
-        _game.Click("Join").Click("Accept").Run(0.5f);
-        Assert.False(sale.Object.Active || vip.Object.Active);
+        _game.Press(Key.Back).Click("VIP").Click("Join").Click("Accept").Run(0.5f);
+        Assert.False(_game.Shows("Board") || _game.Shows("VIP") || _game.Engine.QuitRequested);
 
         var today = _game.Clock.Now.Date;
         _game.Clock.Now += TimeSpan.FromDays(3);
@@ -205,11 +201,12 @@ public sealed class OfferTests : IDisposable
 
     void Enter(params SceneObject[] views) => _game.OpenServices(views);
 
-    /// <summary>Comes to a screen that greets with an offer, and answers the name of the one that opened.</summary>
+    /// <summary>Comes back to the home screen, and answers the name of the offer that opened there.</summary>
     string? Visit(float after = 0)
     {
         _game.Run(after);
-        Enter(new SceneObject("Greeter").With(new StartScreenNotificationChecker()));
+        GuidePref.isStartGuided.value = true;
+        _game.Open("HomeScene");
         return Scenes.Find<OfferDialog>()?.Object.Name;
     }
 
@@ -220,22 +217,14 @@ public sealed class OfferTests : IDisposable
         _game.Run(0.5f);
     }
 
-    void Watch(string button, AdOutcome outcome = AdOutcome.Watched)
-    {
-        HouseAds.ScriptedOutcome = outcome;
-        _game.Click(button).Run(1);
-    }
+    void Watch(string button, AdOutcome outcome = AdOutcome.Watched) => _game.Watch(button, outcome).Run(0.5f);
 
-    /// <summary>Presses a button twice within a frame, and so on until well after its dialog has closed.</summary>
-    void Hammer(string button, int rounds = 15)
+    /// <summary>Double-clicks a button, and clicks on until well after its dialog has closed.</summary>
+    void Hammer(string button)
     {
         _game.Run(0.5f);
-        var point = _game.Find(button).Rect.WorldCenter;
-        for (var round = 0; round < rounds; round++)
-        {
-            _game.Engine.Input.Press(point);
-            _game.Engine.Input.Release(point);
-            _game.Click(point);
-        }
+        var spot = _game.Find(button).Rect.WorldCenter;
+        _game.DoubleClick(button);
+        for (var i = 0; i < 15; i++) _game.Click(spot);
     }
 }
