@@ -40,9 +40,9 @@ public sealed class RatingTests : IDisposable
     {
         OpenPanel();
         var stoppedAt = Time.Now;
-        GameSceneManager.playingScene();
+        TesselExecute.Instance.StartRoutine(FuncGO.JumpFrame(GameSceneManager.playingScene, 1));
         _game.Run(2);
-        Assert.Equal(stoppedAt, Time.Now);
+        Assert.Equal(("PlayingScene", stoppedAt), (Scenes.ActiveName, Time.Now));
 
         _game.Press(Key.Back).Run(1);
         Assert.True(Time.Now > stoppedAt + 0.9f);
@@ -55,6 +55,7 @@ public sealed class RatingTests : IDisposable
         Assert.Same(other, ShopCoinController.Instance);
         TesselExecute.Instance.ShowCanvas(true);
         CanvasTessel.Instance.ShowShop(1);
+        _game.Run(1);
 
         _game.Click("Overlay/Close").Run(1);
 

@@ -12,8 +12,18 @@ static class Flags
 
     static readonly Dictionary<char, string> Colours = new()
     {
-        ['r'] = "#dc2f3c", ['m'] = "#8f2340", ['o'] = "#f58a2a", ['y'] = "#ffd23c", ['g'] = "#23a455", ['G'] = "#11704a",
-        ['s'] = "#62b8ee", ['b'] = "#2563c9", ['n'] = "#1d3480", ['w'] = "#ffffff", ['k'] = "#1c1c24", ['u'] = "#85809f",
+        ['r'] = "#dc2f3c",
+        ['m'] = "#8f2340",
+        ['o'] = "#f58a2a",
+        ['y'] = "#ffd23c",
+        ['g'] = "#23a455",
+        ['G'] = "#11704a",
+        ['s'] = "#62b8ee",
+        ['b'] = "#2563c9",
+        ['n'] = "#1d3480",
+        ['w'] = "#ffffff",
+        ['k'] = "#1c1c24",
+        ['u'] = "#85809f",
     };
 
     /// <summary>Areas of the cloth that are filled with one colour.</summary>

@@ -8,7 +8,7 @@ public sealed class CanvasTessel : TesselSingleton<CanvasTessel>
     public SceneObject panelShop = null!;
 
     // Left on, an empty overlay would be the top canvas, and the scene's dialogs would be put on it and outlive their scene.
-    protected override void OnLateUpdate() => Object.Active = imageLoading.Active || panelRate.Active || panelShop.Active;
+    protected override void OnLateUpdate() => Object.Active = Object.Children.Any(static child => child.Active);
 
     public void ShowShop(int index)
     {
