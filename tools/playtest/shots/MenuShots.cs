@@ -12,6 +12,13 @@ static class MenuShots
     }
 
     [Shots]
+    static void Archer(Album album)
+    {
+        using var game = Headless.Launch().IntoHome();
+        album.Strip(game, "home-archer", new(new(-460, -160), new(40, 360)), frames: 18, stepsBetween: 9, zoom: 0.6f);
+    }
+
+    [Shots]
     static void Home(Album album) => Tour(album, "", 1280, 720);
 
     [Shots]

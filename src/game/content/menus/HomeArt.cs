@@ -15,8 +15,10 @@ static class HomeArt
     {
         var (island, facing) = side == Side.First ? ("scenery/island-teal", 1) : ("scenery/island-coral", -1);
         return Kit.Box("Archer", 0, 0,
-            Kit.Box("Float", 0, 0, Kit.Picture("Island", island, 140, 90).Pinned(Anchor.Top, 0, 5), Figures.Preview(weapon, 1, side))
-                .Playing(Motion.Bob(3, side == Side.First ? 4.4f : 3.7f)))
+            Kit.Box("Float", 0, 0,
+                Kit.Picture("Island", island, 140, 90).Pinned(Anchor.Top, 0, 5),
+                Figures.Practising(Weapons.Named(weapon), side))
+            .Playing(Motion.Bob(3, side == Side.First ? 4.4f : 3.7f)))
             .Then(o => o.LocalScale = new(facing * scale, scale));
     }
 

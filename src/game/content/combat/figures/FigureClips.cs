@@ -37,9 +37,34 @@ static class FigureClips
     public static Clip Idle(Weapon weapon, string name = QuillfenController.idleState)
     {
         var rest = weapon.Stance.Rest;
-        var sunk = rest with { Hip = rest.Hip - new Vector2(0, 2.4f), Lean = rest.Lean - 3, Tilt = rest.Tilt - 3 };
         return Act(new(name, BreathSeconds) { Loops = true, FadeIn = 0.3f }, weapon,
-            (0, rest), (BreathSeconds / 2, sunk, Ease.InOut), (BreathSeconds, rest, Ease.InOut));
+            (0, rest), (BreathSeconds / 2, Sunk(rest), Ease.InOut), (BreathSeconds, rest, Ease.InOut));
+    }
+
+    /// <summary>A round of drawing, shooting at the sky and resting, for show. The rig's child "Shot" is what flies.</summary>
+    public static Clip Practice(Weapon weapon)
+    {
+        const float aim = 38, drawn = 0.9f, held = 1.25f, flight = 0.7f, rested = 2.4f;
+        var stance = weapon.Stance;
+        var (release, round) = (held + stance.ReleaseSeconds, rested + BreathSeconds);
+        var clip = Bake(new("Practice", round) { Loops = true }, weapon, null,
+            (0, stance.Rest), (0.35f, stance.Ready, Ease.InOut), (drawn, stance.Drawn, Ease.InOut), (held, stance.Drawn),
+            (release, stance.Release, Ease.In), (release + FollowSeconds, stance.Follow, Ease.OutExpo),
+            (rested, stance.Rest, Ease.InOut), ((rested + round) / 2, Sunk(stance.Rest), Ease.InOut), (round, stance.Rest, Ease.InOut));
+        foreach (var (low, high) in AimSettings(stance.RestAim).Zip(AimSettings(aim)))
+        {
+            clip.Track(low.Path, low.Channel,
+                (0, low.Value), (drawn, high.Value, Ease.InOut), (release + FollowSeconds, high.Value), (rested, low.Value, Ease.InOut));
+        }
+
+        var (way, shoulder) = (Maths.Direction(aim), new Vector2(0, Skeleton.Height * 0.72f));
+        var (from, to) = (shoulder + way * 40, shoulder + way * 560);
+        return clip
+            .Track(HeldWeapon.LoadPath, Channel.Alpha, (0, 1), (release, 0, Ease.Step), (rested - 0.3f, 0), (rested, 1))
+            .Track("Shot", Channel.Alpha, (0, 0), (release, 1, Ease.Step), (release + flight / 2, 1), (release + flight, 0))
+            .Track("Shot", Channel.Angle, (0, aim))
+            .Track("Shot", Channel.X, (release, from.X), (release + flight, to.X))
+            .Track("Shot", Channel.Y, (release, from.Y), (release + flight, to.Y));
     }
 
     /// <summary>Fills a clip with a movement of the whole figure, at the aim at which it rests.</summary>
@@ -55,6 +80,8 @@ static class FigureClips
             else part.LocalPosition = channel == Channel.X ? part.LocalPosition with { X = value } : part.LocalPosition with { Y = value };
         }
     }
+
+    static Pose Sunk(Pose rest) => rest with { Hip = rest.Hip - new Vector2(0, 2.4f), Lean = rest.Lean - 3, Tilt = rest.Tilt - 3 };
 
     static Clip Bowing()
     {

@@ -26,6 +26,10 @@ static class Figures
         return new SceneObject("Figure", rig).Scaled(scale);
     }
 
+    /// <summary>Like a preview, but it shoots at the sky every few seconds.</summary>
+    public static SceneObject Practising(Weapon weapon, Side side) =>
+        Rig(weapon, side).Holding(Part("Shot", weapon.Missile.Sprite)).Playing(FigureClips.Practice(weapon));
+
     /// <summary>The template of a fighter. An armor's template is one of these with parts worn on it.</summary>
     public static SceneObject Character(Weapon weapon, float health = BaseHealth)
     {
