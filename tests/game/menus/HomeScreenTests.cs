@@ -101,6 +101,48 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void The_banner_shows_under_the_front_of_the_mode_card_and_nowhere_else()
+    {
+        using var game = Headless.Launch().IntoHome();
+        (string Button, bool Banner)[] steps =
+        [
+            ("SinglePlayer", true), ("Ranking", false), ("Leaderboard/Back", true), ("Mode/Close", false),
+            ("SinglePlayer", true), ("Mode/Play", false),
+        ];
+
+        foreach (var (button, banner) in steps)
+        {
+            game.Click(button).Run(0.8f);
+            Assert.Equal((button, banner), (button, game.Shows("Banner")));
+        }
+    }
+
+    [Fact]
+    public void The_settings_lead_to_the_tutorial_and_out_of_the_game()
+    {
+        using var game = Headless.Launch().SkipTutorials().IntoHome();
+
+        game.Click("Settings").Click("How to play").Run(0.5f);
+        Assert.True(GamePlayGuideController.inGuide.Value);
+
+        Assert.True(game.IntoHome().Click("Settings").Click("Quit game").Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void The_archer_shows_off_whichever_weapon_is_in_use()
+    {
+        using var game = Headless.Launch();
+        foreach (var weapon in WeaponPref.weapons)
+        {
+            weapon.setActive();
+            var shot = game.IntoHome().Find("Archer/Shot");
+
+            game.RunUntil(() => shot.Alpha == 1, seconds: 3);
+            Assert.Same(Weapons.Named(weapon.resourceName).Missile.Sprite, shot.Need<Image>().Sprite);
+        }
+    }
+
+    [Fact]
     public void The_online_mode_only_announces_itself()
     {
         using var game = Headless.Launch().IntoHome();

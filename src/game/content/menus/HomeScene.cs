@@ -23,7 +23,7 @@ static class HomeScene
             HomeArt.SkyArrows(),
             Kit.Canvas("Stage", Order.Stage, HomeArt.Archer(Side.First, scale: 2.15f, Players.ActiveWeapon.resourceName).At(-270, -130)),
             Kit.Canvas("Canvas", Order.Interface,
-                HomeArt.Logo(540).At(MenuX, 208),
+                HomeArt.Logo(540).At(MenuX, 216),
                 Modes(home, start).At(MenuX, -32).As(out var modes),
                 Errands(home, settings.Need<StartSceneSettingUIController>()).At(MenuX, -262),
                 Offers(home).Pinned(Anchor.TopLeft, Theme.Margin, -Theme.Margin),

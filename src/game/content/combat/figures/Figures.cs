@@ -28,7 +28,7 @@ static class Figures
 
     /// <summary>Like a preview, but it shoots at the sky every few seconds.</summary>
     public static SceneObject Practising(Weapon weapon, Side side) =>
-        Rig(weapon, side).Holding(Part("Shot", weapon.Missile.Sprite)).Playing(FigureClips.Practice(weapon));
+        Rig(weapon, side).Holding(Part("Shot", weapon.Missile.Sprite).Anchored(Anchor.Bottom)).Playing(FigureClips.Practice(weapon));
 
     /// <summary>The template of a fighter. An armor's template is one of these with parts worn on it.</summary>
     public static SceneObject Character(Weapon weapon, float health = BaseHealth)
