@@ -113,7 +113,7 @@ public class HomeScreenTests
         foreach (var (button, banner) in steps)
         {
             game.Click(button).Run(0.8f);
-            Assert.Equal((button, banner), (button, game.Shows("Banner")));
+            Assert.Equal((button, banner), (button, game.Shows(HouseAds.BannerTemplate)));
         }
     }
 

@@ -34,7 +34,8 @@ static class MenuShots
         album.Take(game.Click("Daily").Click("Calendar/Claim"), "calendar-message");
         album.Take(game.Press(Key.Enter), "calendar-claimed");
         album.Take(game.Click("Calendar/Close").Click("Gifts").Click("Collect"), "gifts-collected");
-        game.Press(Key.Back).Click("Settings").Click("Music/Switch").Click("Sound/Switch").Click("Vibration/ON").Click("Hand/Switch");
+        game.Press(Key.Back).Click("Settings");
+        game.Click("Music/Switch").Click("Sound/Switch").Click("Vibration/ON").Click("Hand/Switch");
         album.Take(game, "settings-off");
     }
 
@@ -44,7 +45,8 @@ static class MenuShots
         GamePref.addCoin(12_450);
         GamePref.addDiamond(120);
         GamePref.updateScore(37);
-        game.ReturnOn(2026, 3, 14).Click("Daily").Click("Calendar/Claim").Press(Key.Enter).ReturnOn(2026, 3, 17).Resize(width, height);
+        game.ReturnOn(2026, 3, 14).Click("Daily").Click("Calendar/Claim").Press(Key.Enter);
+        game.ReturnOn(2026, 3, 17).Resize(width, height);
         ArchievementList.instance.addUseItemArchievement(12);
         album.Take(game.IntoHome(), $"home{suffix}", settle: 1.3f);
 

@@ -19,7 +19,8 @@ static class AchievementAssets
 
         Add("BuyCoinsAchievement", new(1, 500), () => new BuyCoinsArchievement { rewardOnceADay = false });
         foreach (var (rank, coins) in ((int[])[5000, 4000, 3000, 2000, 1000]).Index())
-            Add($"OnlineTopAchievement{rank + 1}", new(1, coins), () => new OnlineTopAchievement { rank = rank, rewardOnceADay = false });
+            Add($"OnlineTopAchievement{rank + 1}", new(1, coins),
+                () => new OnlineTopAchievement { rank = rank, rewardOnceADay = false });
 
         void Ladder<T>(params Step[] steps) where T : ArchievementInterface, new()
         {

@@ -8,7 +8,8 @@ static class AchievementsPopup
     const float TextLeft = 84;
     const float ButtonX = 326;
 
-    public static SceneObject Build() => Kit.Dialog<ArchievementController>("Achievement", "Goals", size: new(900, 610), content: popup =>
+    public static SceneObject Build() => Kit.Dialog<ArchievementController>(
+        "Achievement", "Goals", size: new(900, 610), content: popup =>
     [
         Kit.Surface("Well", Skin.Well, RowWidth + 36, 480).At(0, 8),
         Kit.Scroll("List", Axis.Vertical, RowWidth + 28, 464, Kit.Column("Content", 8, Row())).At(0, 8).As(out popup.ScrollRect)
@@ -24,7 +25,8 @@ static class AchievementsPopup
             Kit.Surface("Disc", Skin.Chip, 54, 54).Tinted(Theme.Violet).Anchored(Anchor.Left, 44, 4),
             Kit.Text("Order", "", 24, 50).Anchored(Anchor.Left, 44, 5),
             Kit.Text("Description", "", 22, 420).Aligned(Anchor.Left).Pinned(Anchor.Left, TextLeft, 21),
-            Kit.Bar("Process", BarWidth, 22, Theme.Teal).Pinned(Anchor.Left, TextLeft, -14).Then(bar => bar.Child("Fill").Named("Top")),
+            Kit.Bar("Process", BarWidth, 22, Theme.Teal).Pinned(Anchor.Left, TextLeft, -14)
+                .Then(bar => bar.Child("Fill").Named("Top")),
             Kit.Text("Count", "", 19, 110).Aligned(Anchor.Left).Pinned(Anchor.Left, TextLeft + BarWidth + 10, -13),
             Kit.Picture("Chest", "shop/chest-1", 52, 52).At(112, 4).Inactive().As(out row.ChestTranform).As(out row.ChestImage),
             Kit.Glyph(Icon.Coin, 36).At(162, 4),

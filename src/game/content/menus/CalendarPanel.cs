@@ -42,7 +42,8 @@ static class CalendarPanel
             Kit.Paragraph("Date", "", 84, 24, 17).At(0, 25).As(out cell.textDay),
             Kit.Glyph(Icon.Coin, 28).At(-27, -9),
             Kit.Text("Amount", "", 23, 56).At(15, -8).As(out cell.textDiamond),
-            Kit.Surface("Today", Skin.Frame, CellWidth + 2, CellHeight + 2).Tinted(Theme.Gold).Playing(Motion.Pulse).As(out cell.bgSelect),
+            Kit.Surface("Today", Skin.Frame, CellWidth + 2, CellHeight + 2).Tinted(Theme.Gold)
+                .Playing(Motion.Pulse).As(out cell.bgSelect),
             Kit.Surface("Claimed", Skin.Chip, 36, 36, Kit.Glyph(Icon.Check, 26)).Tinted(Theme.Teal).At(-27, -9)
                 .Playing(Motion.PopIn()).As(out cell.imageRewarded))
         .Add(cell);

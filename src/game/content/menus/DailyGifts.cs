@@ -15,7 +15,8 @@ static class DailyGifts
         Kit.Row("Days", 10, DailyRewardController.Gifts.Select(Day))
             .Then(days => gifts.items = [.. days.AllBelow<DailyRewardItemController>()]),
         Kit.Box("Buttons", 440, 76,
-            Kit.Button("Collect", Tone.Gold, Icon.Gift, 300, 76).OnClick(gifts, g => g.CollectButton()).As(out gifts.collectButton),
+            Kit.Button("Collect", Tone.Gold, Icon.Gift, 300, 76)
+                .OnClick(gifts, g => g.CollectButton()).As(out gifts.collectButton),
             Kit.Button("Next gift now", Tone.Sky, Icon.Video, 380, 76).Inactive().Holding(Scenery.Confetti())
                 .OnClick(gifts, g => g.FreeCollectButton()).As(out gifts.freeCollectButton)),
         Kit.Close(gifts.popup = gifts.Object.Need<Popup>(), popup => popup.hide()),

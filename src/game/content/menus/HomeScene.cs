@@ -1,6 +1,6 @@
 namespace Brantle.Game.Content;
 
-/// <summary>The home screen: the archer on the left, the ways into a match on the right, and the panels that open over both.</summary>
+/// <summary>The home screen: the archer on the left, the ways into a match on the right, and panels over both.</summary>
 static class HomeScene
 {
     const float MenuX = 250;
@@ -21,7 +21,8 @@ static class HomeScene
             new SceneObject("Offer Rotation").With(new AfterFirstVisit()).With(new StartScreenNotificationChecker()),
             Scenery.Backdrop("home"),
             HomeArt.SkyArrows(),
-            Kit.Canvas("Stage", Order.Stage, HomeArt.Archer(Side.First, scale: 2.15f, Players.ActiveWeapon.resourceName).At(-270, -130)),
+            Kit.Canvas("Stage", Order.Stage,
+                HomeArt.Archer(Side.First, scale: 2.15f, Players.ActiveWeapon.resourceName).At(-270, -130)),
             Kit.Canvas("Canvas", Order.Interface,
                 HomeArt.Logo(540).At(MenuX, 216),
                 Modes(home, start).At(MenuX, -32).As(out var modes),
@@ -90,7 +91,8 @@ static class HomeScene
 
     static SceneObject Promotions(HomeManager home)
     {
-        var tiles = Kit.Column("Promotions", 12, Enumerable.Range(1, PromotionTiles).Select(i => OffersContent.PromotionTile($"App {i}")));
+        var tiles = Kit.Column("Promotions", 12,
+            Enumerable.Range(1, PromotionTiles).Select(i => OffersContent.PromotionTile($"App {i}")));
         home.moreAds = [.. tiles.AllBelow<AdsOther>(includeInactive: true)];
         return tiles;
     }

@@ -1,6 +1,6 @@
 namespace Brantle.Game.Content;
 
-/// <summary>The scenes before a match, and the popups and assets of the home screen. The splash is the game's first scene.</summary>
+/// <summary>The scenes before a match, and the popups and assets of the home screen. The splash comes first.</summary>
 static class MenusContent
 {
     public static void Register(Catalog catalog)

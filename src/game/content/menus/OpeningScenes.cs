@@ -19,7 +19,8 @@ static class OpeningScenes
     {
         var title = new HelloScreenController();
         return Opening(title,
-            Kit.Button("Start", Tone.Primary, Icon.Play, 320, 92).At(0, -200).Playing(Motion.Pulse).OnClick(title, t => t.StartGame()),
+            Kit.Button("Start", Tone.Primary, Icon.Play, 320, 92).At(0, -200).Playing(Motion.Pulse)
+                .OnClick(title, t => t.StartGame()),
             Kit.Picture("Sound", Icon.SoundOn.Sprite(), 64, 64).Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Pressable()
                 .With(new SoundButtonController { soundOn = Icon.SoundOn.Sprite(), soundOff = Icon.SoundOff.Sprite() }));
     }

@@ -7,7 +7,8 @@ static class SettingsPanel
     const float ButtonWidth = 188;
     const float ButtonHeight = 60;
 
-    public static SceneObject Build(HomeManager home) => Kit.Dialog<StartSceneSettingUIController>("Settings Panel", "Settings", panel =>
+    public static SceneObject Build(HomeManager home) => Kit.Dialog<StartSceneSettingUIController>(
+        "Settings Panel", "Settings", panel =>
     [
         Kit.Row("Switches", Theme.Gap, Music(home), Sound(home), Vibration(), Hand()),
         HowToPlay(),
@@ -47,9 +48,11 @@ static class SettingsPanel
     {
         var hand = new HandControlButton();
         return Kit.Box("Hand", 150, 160,
-            Slot("Left hand", Switch("Switch", Face(Icon.HandLeft, Tone.Sky)).OnClick(hand, h => h.setLeftHand(false))).Named("LeftHand"),
-            Slot("Right hand", Switch("Switch", Face(Icon.HandRight, Tone.Sky)).OnClick(hand, h => h.setLeftHand(true))).Named("RightHand"))
+            State("Left hand", Icon.HandLeft).Named("LeftHand").OnClick(hand, h => h.setLeftHand(false)),
+            State("Right hand", Icon.HandRight).Named("RightHand").OnClick(hand, h => h.setLeftHand(true)))
         .With(hand);
+
+        static SceneObject State(string caption, Icon icon) => Slot(caption, Switch("Switch", Face(icon, Tone.Sky)));
     }
 
     static SceneObject HowToPlay()

@@ -1,6 +1,6 @@
 namespace Brantle.Game;
 
-/// <summary>The achievements popup. It lists the next step of each ladder, and scrolls to the first that can be claimed.</summary>
+/// <summary>The achievements popup. It lists the next step of each ladder, and scrolls to the first claimable one.</summary>
 public sealed class ArchievementController : Component
 {
     public const string TemplateName = "Achievement";

@@ -63,7 +63,8 @@ public sealed class ArchievementList
 
     public void setOnlineTopAchievement(int rank)
     {
-        archievements.Select(row => row.script).OfType<OnlineTopAchievement>().FirstOrDefault(top => top.rank == rank)?.addCount(1);
+        archievements.Select(row => row.script).OfType<OnlineTopAchievement>()
+            .FirstOrDefault(top => top.rank == rank)?.addCount(1);
         AchievementButtonController.UpdateButton();
     }
 

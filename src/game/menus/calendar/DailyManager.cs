@@ -75,7 +75,10 @@ public sealed class DailyManager : TesselSingleton<DailyManager>
     void MarkToday()
     {
         foreach (var entry in dailyMonths.Where(entry => entry.status is STATUS_DAILY.AWAITING or STATUS_DAILY.SELECT))
-            entry.SetStatus(entry.day < dDay ? STATUS_DAILY.NONE : entry.day == dDay ? STATUS_DAILY.SELECT : STATUS_DAILY.AWAITING);
+        {
+            if (entry.day < dDay) entry.SetStatus(STATUS_DAILY.NONE);
+            else entry.SetStatus(entry.day == dDay ? STATUS_DAILY.SELECT : STATUS_DAILY.AWAITING);
+        }
         hasReward = dailyMonths.Any(entry => entry.status == STATUS_DAILY.SELECT);
     }
 }

@@ -1,6 +1,6 @@
 namespace Brantle.Game;
 
-/// <summary>Readies the game's services and catalogues when the home screen opens, and leads from there into the matches.</summary>
+/// <summary>Readies the services and catalogues when the home screen opens, and leads from there into the matches.</summary>
 public sealed class StartSceneController : Component
 {
     const int FrameRate = 60;
@@ -10,7 +10,7 @@ public sealed class StartSceneController : Component
     /// <summary>Set by a trial screen, to have the next home screen open the shop.</summary>
     public static readonly PerLaunch<bool> showShopWeapon = new(), showShopArmor = new();
 
-    /// <summary>The real time at which an offer was last tried; it starts long enough ago for the first visit to try one.</summary>
+    /// <summary>The real time at which an offer was last tried; at first long enough ago for the first visit.</summary>
     public static readonly PerLaunch<float> lastNotificationTime = new(() => -60);
 
     public ShopCoinController? shopCoin;

@@ -16,5 +16,6 @@ public sealed class VibrateButtonController : Component
         ShowState();
     }
 
-    void ShowState() => (Object.Child("ON").Active, Object.Child("OFF").Active) = (VibratePref.IsVibrate(), !VibratePref.IsVibrate());
+    void ShowState() =>
+        (Object.Child("ON").Active, Object.Child("OFF").Active) = (VibratePref.IsVibrate(), !VibratePref.IsVibrate());
 }
