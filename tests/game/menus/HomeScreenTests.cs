@@ -143,6 +143,33 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void Promotion_tiles_appear_once_the_configuration_lists_apps()
+    {
+        using var game = Headless.Launch().IntoHome();
+        game.Run(1);
+        Assert.False(game.Shows("App 1"));
+
+        TesselExecute.Instance.Display_Ads = 1;
+        TesselExecute.Instance.listApp = [new("1", "first.app", "", "First"), new("2", "second.app", "", "Second")];
+        game.IntoHome();
+
+        Assert.All(HomeManager.Instance.moreAds, tile => Assert.True(game.CanClick(tile.Object)));
+    }
+
+    [Fact]
+    public void The_sky_arrows_stay_hidden_until_the_last_cover_has_gone()
+    {
+        using var game = Headless.Launch().IntoHome();
+        var first = Scenes.Add(new SceneObject("Cover").With(new ShowHideOnlineButtonCamera()));
+        var second = first.Clone();
+
+        first.Active = false;
+        Assert.False(game.Shows("Sky Layer"));
+        second.Active = false;
+        Assert.True(game.Shows("Sky Layer"));
+    }
+
+    [Fact]
     public void The_online_mode_only_announces_itself()
     {
         using var game = Headless.Launch().IntoHome();
