@@ -10,7 +10,8 @@ public class PagedListTests
         game.Run(1);
         Assert.Equal(0, List.getMidChild().WorldCenter.X, tolerance: 1f);
         var (page, row) = (List.childID(List.getMidChild()), Scenes.Find<AnchorPanelController>()!);
-        Assert.Equal(page, row.Object.Children.Single(tile => tile.Children[0].Need<Image>().Sprite == row.activeSprite).SiblingIndex);
+        var lit = row.Object.Children.Single(tile => tile.Child<Image>("Dot").Sprite == row.activeSprite);
+        Assert.Equal(page, lit.SiblingIndex);
         return page;
     }
 

@@ -15,7 +15,10 @@ public class CampaignProgressTests
 
         Assert.Equal(leastScores[1], level.NumberOfBot);
         for (var medal = 1; medal < leastScores.Length; medal++)
-            Assert.Equal((medal - 1, medal), ((int)level.getMedal(leastScores[medal] - 1), (int)level.getMedal(leastScores[medal])));
+        {
+            Assert.Equal(medal - 1, (int)level.getMedal(leastScores[medal] - 1));
+            Assert.Equal(medal, (int)level.getMedal(leastScores[medal]));
+        }
     }
 
     [Theory]

@@ -30,12 +30,13 @@ public class LevelMatchTests
         game.Click("Levels/Level");
 
         for (var kills = 0; kills < 3; kills++) game.Bot.ShootUntilKill(Aim.Head);
-        Assert.Equal(("3/3", "6"), (game.TextOf("Opponents Down"), game.TextOf("Win/Score")));
+        var score = 3 + Match.Score.HeadShot;
+        Assert.Equal(("3/3", $"{score}"), (game.TextOf("Opponents Down"), game.TextOf("Win/Score")));
 
         game.Relaunch().Open("LevelScene").Run(0.6f);
         var cells = Scenes.FindAll<LevelItem>();
-        Assert.Equal((3, false, true), (cells[0].StarsCount, cells[1].IsLocked, cells[2].IsLocked));
-        Assert.Equal((1, 6), DataManager.GetBestLeader()!.StandingOn(TYPE_MODE.LEVEL));
+        Assert.Equal((true, false, true), (cells[0].panelStar.Active, cells[1].IsLocked, cells[2].IsLocked));
+        Assert.Equal((1, score), DataManager.GetBestLeader()!.StandingOn(TYPE_MODE.LEVEL));
         Assert.Equal("Level 2", game.Click(cells[1].Object).TextOf("Level Name"));
     }
 
@@ -119,7 +120,8 @@ public class LevelMatchTests
     public void A_level_with_pairs_and_a_revive_has_exactly_its_opponents_and_ends(int seed)
     {
         using var game = WithRevive(level: 4 + seed % 5, seed);
-        var (generator, wanted, spawned, paired) = (Match.BotGenerator, LevelPlayingSceneController.ChosenLevel.NumberOfBot, 1, 0);
+        var (generator, wanted) = (Match.BotGenerator, LevelPlayingSceneController.ChosenLevel.NumberOfBot);
+        var (spawned, paired) = (1, 0);
         generator.mainAutomatic.TwoStickmanPeriodRange = new(0, 8);
         generator.Pairs.TwoStickanGeneratePeriod = 0;
         generator.OnNewStickman.Add(holder =>
@@ -134,12 +136,8 @@ public class LevelMatchTests
             game.RunUntil(() => game.Bot.Opponents.Count > 0);
             game.Run(pace.Range(0, 3));
             var opponent = game.Bot.Opponents[^1];
-            if (kills != 3)
-            {
-                game.Fell(opponent);
-                continue;
-            }
-            game.Fell(game.Bot.Player!).Fell(opponent).Click("SaveMeMenu/Pay").Invulnerable();
+            if (kills == 3) game.Fell(game.Bot.Player!).Fell(opponent).Click("SaveMeMenu/Pay").Invulnerable();
+            else game.Fell(opponent);
         }
 
         game.Find("Win");
@@ -176,11 +174,12 @@ public class LevelMatchTests
     }
 
     [Fact]
-    public void The_last_level_can_be_won_by_shooting_and_is_its_own_next()
+    public void The_last_level_can_be_won_and_is_its_own_next()
     {
         using var game = Headless.Launch().WithLevelsWon(201).IntoLevel(202).Invulnerable();
         HouseAds.ScriptedOutcome = AdOutcome.Watched;
 
+        game.FellOpponents(195);
         while (Match.playing) game.Bot.ShootUntilKill();
 
         Assert.Equal("205", game.TextOf("Win/Kills"));

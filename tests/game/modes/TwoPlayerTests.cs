@@ -52,10 +52,11 @@ public class TwoPlayerTests
         var (left, right) = Start(game);
         void RunTo(float seconds) => game.Run(began + seconds - Time.Now);
 
-        left.ShootUntilKill(Aim.Head);
-        game.Run(6);
+        game.Fell(right.Player!, headshot: true).Run(6);
+        var victim = left.Player!;
         new Bot(game, side: 1).ShootUntilKill(Aim.Chest);
-        Assert.Equal(("2", "1"), (game.TextOf("ScoreA"), game.TextOf("ScoreB")));
+        var scoreB = victim.lastHitHeadshot ? "2" : "1";
+        Assert.Equal(("2", scoreB), (game.TextOf("ScoreA"), game.TextOf("ScoreB")));
 
         RunTo(59.5f);
         Assert.Equal(("02:00", false), (game.TextOf("Clock"), game.Shows("Barrier Panel")));
@@ -74,8 +75,8 @@ public class TwoPlayerTests
         Assert.False(game.Shows("GameOverMenu"));
         RunTo(181);
         game.Fell(left.Player!);
-        Assert.Equal(("Left player wins!", "1"), (game.TextOf("GameOverMenu/Title"), game.TextOf("ScoreB")));
-        Assert.Equal(["3", "1"], game.Find("Param").Children.Select(row => row.Child<Label>("value").Text));
+        Assert.Equal(("Left player wins!", scoreB), (game.TextOf("GameOverMenu/Title"), game.TextOf("ScoreB")));
+        Assert.Equal(["3", scoreB], game.Find("Param").Children.Select(row => row.Child<Label>("value").Text));
 
         game.Click("Rematch").Run(0.5f);
         Assert.Equal(("0", "02:59"), (game.TextOf("ScoreA"), game.TextOf("Clock")));

@@ -7,7 +7,7 @@ static class CampaignShots
     {
         using var game = Headless.Launch().Open("LevelScene");
         album.Take(game, "level-map-fresh");
-        album.Take(game.WithLevelsWon(16).Open("LevelScene"), "level-map");
+        album.Take(game.WithLevelsWon(17).Open("LevelScene"), "level-map");
         album.Take(game.OpenScrollMap(), "level-scroll-map");
         album.Take(game.WithLevelsWon(201).Open("LevelScene"), "level-map-last-page");
     }
@@ -36,8 +36,10 @@ static class CampaignShots
     static void Versus(Album album)
     {
         using var game = Headless.Launch().Open("TwoPlayer");
+        HouseAds.ScriptedOutcome = AdOutcome.Watched;
         game.Run(1);
-        game.Drag(new(-200, 0), new(-330, -50), pointer: 0, release: false).Drag(new(200, 0), new(320, -80), pointer: 1, release: false);
+        game.Drag(new(-200, 0), new(-330, -50), pointer: 0, release: false);
+        game.Drag(new(200, 0), new(320, -80), pointer: 1, release: false);
         album.Take(game, "versus");
         game.Engine.Input.Release(new(-330, -50), 0);
         game.Engine.Input.Release(new(320, -80), 1);

@@ -15,7 +15,7 @@ static class CampaignContent
     static SceneObject[] Match()
     {
         var (opponents, player) = (new LevelPlayingSceneBotGenerator(), new LevelPlayingScenePlayerGenerator());
-        var level = new LevelPlayingSceneController { Score = new(), LifeTimeUI = new(), BotGenerator = opponents, PlayerGenerator = player };
+        var level = new LevelPlayingSceneController { Score = new(), BotGenerator = opponents, PlayerGenerator = player };
         var field = MatchKit.Field(
             Hazards.VerticalBarrier().As(out opponents.BarrierVertical),
             Hazards.RotatingBarrier().As(out opponents.BarrierRotate),
@@ -25,6 +25,7 @@ static class CampaignContent
             MatchKit.PlayerSide(out player.playerTemplate));
         opponents.mainAutomatic.dieEvent.Wire(opponents, (o, killed) => o.AddDifficulity(killed));
         var pauseMenu = MatchKit.PauseMenu();
+        var topBar = TopBar(level, pauseMenu.Need<PauseMenuController>());
         var itemBar = ItemBar.Build().As(out level.ItemPanel);
         player.PlayerPower = new() { PlayerGenerator = player, ItemPanel = level.ItemPanel };
         return
@@ -33,19 +34,27 @@ static class CampaignContent
             Scenery.Backdrop("campaign"),
             field,
             Kit.Canvas("Interface", Order.Interface,
-                MatchKit.ScoreBar(),
-                MatchKit.PauseButton(pauseMenu.Need<PauseMenuController>()),
-                Kit.Text("Level Name", "", 36, 190).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 104, -Theme.Margin - 7).As(out level.LevelName),
-                Kit.Counter("Opponents Down", Icon.Skull, "", 170).Pinned(Anchor.TopLeft, 304, -Theme.Margin - 11)
-                    .With(level.LifeTimeUI).As(out level.LifeTimeUI.text),
+                topBar,
                 MatchKit.SkillSlot(),
                 itemBar,
                 MatchKit.ReviveMenu().As(out level.saveMeMenu),
                 pauseMenu,
-                LevelResults.Win().As(out level.GameWinUI),
-                LevelResults.Loss().As(out level.GameOverUI),
+                Covering(topBar, LevelResults.Win()).As(out level.GameWinUI),
+                Covering(topBar, LevelResults.Loss()).As(out level.GameOverUI),
                 MatchKit.Coins()),
             new SceneObject("Level").With(level).With(level.Score).With(opponents).With(player).With(player.PlayerPower),
         ];
     }
+
+    static SceneObject TopBar(LevelPlayingSceneController level, PauseMenuController pauseMenu) => Kit.Group("Top Bar",
+        MatchKit.ScoreBar(),
+        MatchKit.PauseButton(pauseMenu),
+        Kit.Row("Progress", 24,
+            Kit.Text("Level Name", "", 36).As(out level.LevelName),
+            Kit.Counter("Opponents Down", Icon.Skull, "").With(level.LifeTimeUI = new()).As(out level.LifeTimeUI.text))
+        .Anchored(Anchor.TopLeft, 104, -Theme.Margin - 32).Pivoted(Anchor.Left));
+
+    // The bar would otherwise show in halves from behind the screen's ribbon.
+    static SceneObject Covering(SceneObject bar, SceneObject screen) =>
+        screen.Then(o => o.Need<Popup>().popupEvent.onShow.Wire(bar, b => b.Active = false));
 }

@@ -10,17 +10,17 @@ static class LevelResults
     static readonly Clip LevelUpCheer = new Clip("Level Up", 3)
         .Track("", Channel.Swell, (0, 0), (0.4f, 1, Ease.OutBack), (2.7f, 1), (3, 0, Ease.In));
 
-    public static SceneObject Win() => Screen<LevelPlayingGameWinController>("Win", "Victory!", Tone.Primary, height: 590, win =>
+    public static SceneObject Win() => Screen<LevelPlayingGameWinController>("Win", "Victory!", Tone.Primary, 590, win =>
     {
         (win.starActive, win.starInActive) = (Icon.Star.Sprite(), Icon.StarEmpty.Sprite());
         var stars = Enumerable.Range(0, 3).Select(Star).ToArray();
         win.stars = [.. stars.Select(socket => socket.Child<Image>("Star"))];
-        win.listAds = [.. new[] { -1, 1 }.Select(side => OffersContent.PromotionTile("Promotion").At(side * 460, 60).Need<AdsOther>())];
+        win.listAds = [Tile("Left Tile", -460), Tile("Right Tile", 460)];
         return
         [
             .. stars,
-            Emblem(Scenery.Rays(250), Kit.Glyph(Icon.MedalSilver, 150, "Medal").Playing(Motion.PopIn(FirstStarDelay + 3 * StarGap))
-                .As(out win.Medal)).At(-225, 36),
+            Emblem(Scenery.Rays(250), Kit.Glyph(Icon.MedalSilver, 150, "Medal").As(out win.Medal))
+                .At(-225, 36).Playing(Motion.PopIn(FirstStarDelay + stars.Length * StarGap)),
             Figures(win, Figure("Best", Icon.Crown, "Best score", out win.BestScoreText)).At(115, 36).As(out win.ParamTransform),
             Kit.Column("Rewards", 10,
                 Kit.Row("Gains", 48,
@@ -35,7 +35,7 @@ static class LevelResults
         ];
     }).Then(screen => screen.Holding(Scenery.Fireworks().Sized(1280, 500)).Child("Firework").SiblingIndex = 0);
 
-    public static SceneObject Loss() => Screen<LevelPlayingGameOverController>("Loss", "Defeated", Tone.Coral, height: 440, loss =>
+    public static SceneObject Loss() => Screen<LevelPlayingGameOverController>("Loss", "Defeated", Tone.Coral, 440, loss =>
     [
         Emblem(Scenery.Rays(250, Theme.Coral.WithAlpha(0.35f)), Kit.Glyph(Icon.Skull, 130).Playing(Motion.Wiggle)).At(-225, 60),
         Figures(loss).At(115, 76),
@@ -59,6 +59,8 @@ static class LevelResults
             .Holding(Kit.Glyph(Icon.Star, size, "Star").Playing(Motion.PopIn(FirstStarDelay + index * StarGap)));
     }
 
+    static AdsOther Tile(string name, float x) => OffersContent.PromotionTile(name).At(x, 60).Need<AdsOther>();
+
     static SceneObject Emblem(params IEnumerable<SceneObject> pictures) => Kit.Box("Emblem", 0, 0, pictures);
 
     // Streaks and shots are not counted, so their rows would only ever mislead.
@@ -72,10 +74,11 @@ static class LevelResults
         .. more,
     ]);
 
-    static SceneObject Figure(string name, Icon icon, string caption, out Label value) => Kit.Surface(name, Skin.Well, RowWidth, 42,
-        Kit.Text("Value", "", 26, 180).Aligned(Anchor.Right).Pinned(Anchor.Right, -14).As(out value),
-        Kit.Glyph(icon, 32).Anchored(Anchor.Left, 26),
-        Kit.Text("Caption", caption, 21).Tinted(Theme.Mist).Pinned(Anchor.Left, 50));
+    static SceneObject Figure(string name, Icon icon, string caption, out Label value) =>
+        Kit.Surface(name, Skin.Well, RowWidth, 42,
+            Kit.Text("Value", "", 26, 180).Aligned(Anchor.Right).Pinned(Anchor.Right, -14).As(out value),
+            Kit.Glyph(icon, 32).Anchored(Anchor.Left, 26),
+            Kit.Text("Caption", caption, 21).Tinted(Theme.Mist).Pinned(Anchor.Left, 50));
 
     static SceneObject Coins(LevelResultScreen result) =>
         Gain("Coins Won", Icon.Coin, Theme.Gold, out result.CoinText).As(out result.CoinTransform)
@@ -89,13 +92,13 @@ static class LevelResults
         var bar = new GameWinLevelUpController();
         return Kit.Box("Level Bar", 630, 34,
             Kit.Text("Name", "", 22, 124).Aligned(Anchor.Left).Pinned(Anchor.Left).As(out bar.LevelName),
-            Kit.Bar("Bar", 500, 26, Theme.Sky).Pinned(Anchor.Right)
-                .Then(track => track.Child("Fill").As(out bar.TopImage).Holding(Kit.Glyph(Icon.Star, 36, "Marker").As(out bar.Seperate))),
+            Kit.Bar("Bar", 500, 26, Theme.Sky).Pinned(Anchor.Right).Then(track =>
+                track.Child("Fill").As(out bar.TopImage).Holding(Kit.Glyph(Icon.Star, 36, "Marker").As(out bar.Seperate))),
             Kit.Surface("Level Up", Skin.Ribbon(Tone.Gold), 160, 84,
                 Scenery.Confetti(),
                 Kit.Text("Cheer", "Level up!", 20).At(0, 20),
                 Kit.Text("Name", "", 28, 146).At(0, -10).As(out bar.LevelUpName))
-            .At(372, 44).Turned(8).With(new StateMachine { Graph = new(LevelUpCheer), RealTime = true }).Inactive()
+            .At(372, 64).Turned(8).With(new StateMachine { Graph = new(LevelUpCheer), RealTime = true }).Inactive()
             .As(out bar.LevelUpAnimation))
         .With(bar);
     }

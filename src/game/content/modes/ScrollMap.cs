@@ -15,13 +15,13 @@ static class ScrollMap
         var list = new ScrollRectButtonController { fastDragTime = FlickTime, fastDragVelocity = FlickSpeed };
         var button = StageButton();
         // Each page takes the width that the row has when it is created; only then does the row grow to hold them all.
-        var pages = Kit.Box("Pages", width, height, StageList.levels.Chunk(LevelMap.Stops.Length).Select(levels => Page(levels, button)))
-            .Pinned(Anchor.Left).With(new Layout { Hugs = true });
+        var pages = Kit.Box("Pages", width, height).Pinned(Anchor.Left).With(new Layout { Hugs = true })
+            .Holding(StageList.levels.Chunk(LevelMap.Stops.Length).Select(levels => Page(levels, button)));
         var view = new ScrollView { Content = pages.Rect, FollowsWheel = false };
         view.Wheeled.Wire(list, (l, notches) => l.nextContent(-Math.Sign(notches)));
         return Kit.Group("Level Scroll Map",
-            Kit.Group("View", pages, LevelMap.Arrow("Left"), LevelMap.Arrow("Right"), Indicator())
-                .Solid().With(new Mask()).With(view).With(list).With(new ScrollRectChildScale()).With(new ScrollRectChildTitleColor()),
+            Kit.Group("View", pages, LevelMap.Arrow("Left"), LevelMap.Arrow("Right"), Indicator()).Solid().With(new Mask())
+                .With(view).With(list).With(new ScrollRectChildScale()).With(new ScrollRectChildTitleColor()),
             button.Object)
         .With(new GameMap_LevelPanelController { ButtonController = list });
     }
@@ -46,7 +46,8 @@ static class ScrollMap
     {
         var button = new SelectStageButtonController();
         LevelMap.Stone("Stage", Tone.Primary,
-            Kit.Group("Open", LevelMap.Number().As(out Label number), LevelMap.Medal().As(out Image medal)).As(out button.ActiveTransform),
+            Kit.Group("Open", LevelMap.Number().As(out Label number), LevelMap.Medal().As(out Image medal))
+                .As(out button.ActiveTransform),
             LevelMap.Lock().As(out button.LockTransform))
         .Pressable().With(button).OnClick(button, b => b.ButtonClicked()).Inactive();
         (button.LevelNameTexts, button.MedalImages) = ([number], [medal]);
@@ -54,8 +55,9 @@ static class ScrollMap
     }
 
     static SceneObject Indicator() =>
-        Kit.Row("Indicator", 0, Kit.Box("Tile", 34, 40, Kit.Surface("Dot", IdleDot, 28, 28)).Solid().With(new AnchorViewTileButton()))
-            .Anchored(Anchor.Bottom, 0, 80).With(new AnchorPanelController { activeSprite = ChosenDot, inactiveSprite = IdleDot });
+        Kit.Row("Indicator", 0,
+            Kit.Box("Tile", 34, 40, Kit.Surface("Dot", IdleDot, 28, 28)).Solid().With(new AnchorViewTileButton()))
+        .Anchored(Anchor.Bottom, 0, 72).With(new AnchorPanelController { activeSprite = ChosenDot, inactiveSprite = IdleDot });
 
     static Sprite Dot(Color color, float inset) => Sprite.Drawn("page dot", (painter, area) =>
     {

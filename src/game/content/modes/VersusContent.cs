@@ -8,11 +8,14 @@ static class VersusContent
     // Each half reaches far out, so that the margins of a wide window take drags too.
     const float Reach = 3000;
 
-    static readonly Clip FadeAway = new Clip("Fade Away", 6).Track("", Channel.Alpha, (5, 1), (6, 0)).Event(6, hint => hint.Active = false);
+    static readonly Clip FadeAway = new Clip("Fade Away", 6)
+        .Track("", Channel.Alpha, (5, 1), (6, 0))
+        .Event(6, hint => hint.Active = false);
 
     static readonly Sprite DashedLine = Sprite.Drawn("dashed line", (painter, area) =>
     {
-        for (var y = area.Min.Y; y < area.Max.Y; y += 32) painter.Pill(new(area.Min with { Y = y }, area.Max with { Y = y + 16 }), Color.White);
+        for (var y = area.Min.Y; y < area.Max.Y; y += 32)
+            painter.Pill(new(area.Min with { Y = y }, area.Max with { Y = y + 16 }), Color.White);
     });
 
     public static void Register(Catalog catalog) => catalog.Scene("TwoPlayer", Scene);
@@ -30,8 +33,8 @@ static class VersusContent
                 Kit.Surface("Middle", DashedLine, 5, 600).Tinted(Theme.Cream.WithAlpha(0.4f)).At(0, -40),
                 Hazards.VersusBarrier().As(out match.barrierPanel),
                 Kit.Group("Slots",
-                    Slot(Side.First, -1, match, (m, killed) => m.addScoreB(killed)),
-                    Slot(Side.Second, 1, match, (m, killed) => m.addScoreA(killed))).With(new TwoPlayerAutomaticRespawn())),
+                    Slot(Side.First, match, (m, killed) => m.addScoreB(killed)),
+                    Slot(Side.Second, match, (m, killed) => m.addScoreA(killed))).With(new TwoPlayerAutomaticRespawn())),
             Kit.Canvas("Canvas2", Order.Interface, Kit.Group("Content",
                 Score("ScoreA", Tone.Primary).Anchored(Anchor.Top, -170, -60),
                 Clock(match).Anchored(Anchor.Top, 0, -60),
@@ -45,9 +48,10 @@ static class VersusContent
         ];
     }
 
-    /// <summary>A player's template; the direction is -1 for the left half and 1 for the right.</summary>
-    static SceneObject Slot(Side side, int direction, TwoPlayerController match, Action<TwoPlayerController, QuillfenCharacter> score)
+    /// <summary>A player's template, with what its deaths score. The first side has the left half.</summary>
+    static SceneObject Slot(Side side, TwoPlayerController match, Action<TwoPlayerController, QuillfenCharacter> score)
     {
+        var direction = side == Side.First ? -1 : 1;
         var half = Area.Around(new(direction * Reach / 2, 0), new(Reach, 2 * Reach));
         // Armor is the owner's alone, and both sides would look alike in it.
         var slot = Fighters.Player(new(direction * HomeX, 0), half, side, facesRight: direction < 0, useArmor: false)
@@ -76,8 +80,9 @@ static class VersusContent
             Scenery.Fireworks(),
             Kit.Panel("Panel", 640, 450, Kit.Ribbon("Time's Up!")).At(0, -12).Playing(Motion.PopIn()),
             Kit.Text("Title", "", 44, 580).Tinted(Theme.Gold).At(0, 128).Playing(Motion.PopIn(0.2f)),
-            Kit.Column("Param", 12, Standing("RightPlayer", "Right player", Tone.Coral), Standing("LeftPlayer", "Left player", Tone.Primary))
-                .At(0, -8).Playing(Motion.PopIn(0.3f)),
+            Kit.Column("Param", 12,
+                Standing("RightPlayer", "Right player", Tone.Coral),
+                Standing("LeftPlayer", "Left player", Tone.Primary)).At(0, -8).Playing(Motion.PopIn(0.3f)),
             Kit.Row(
                 Kit.IconButton("Home", Icon.Home).OnClick(match, m => m.toStartMenu()),
                 Kit.Button("Rematch", Tone.Primary, Icon.Replay).OnClick(match, m => m.resetGame()),

@@ -16,7 +16,8 @@ public abstract class ScrollRectChildEffect : Component
     {
         (scrollRect, rectTransform) = (Object.Need<ScrollView>(), Rect);
         scrollRect.Scrolled.Add(UpdatePages);
-        foreach (var page in scrollRect.Content.Object.Children) page.Add<ContentDimensionChangeCallBack>().onChange.Add(UpdatePages);
+        foreach (var page in scrollRect.Content.Object.Children)
+            page.Add<ContentDimensionChangeCallBack>().onChange.Add(UpdatePages);
     }
 
     protected abstract void Apply(SceneObject page, float value);

@@ -37,7 +37,8 @@ public sealed class TwoPlayerAutomaticRespawn : Component
         var holder = slot.Below<StickmanUpdater>(includeInactive: true)!;
         holder.stickmanName = stickmanResourcesName[stickmanTypes[childID]++ % stickmanResourcesName.Length];
         holder.Object.Position = getRandomPosition(slot.Child("GenerateArea").Rect, holder.Rect);
-        if (addShield) holder.onInitialized.Add(built => built.stickman.addShield(force: true, showOnlineItem: false, respawnShieldTime));
+        if (addShield)
+            holder.onInitialized.Add(built => built.stickman.addShield(force: true, showOnlineItem: false, respawnShieldTime));
         slot.Below<DragConsoleController>(includeInactive: true)!.onDie.Add(() =>
         {
             respawn(childID, RespawnDelay, addShield: true);

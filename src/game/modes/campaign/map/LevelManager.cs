@@ -68,7 +68,8 @@ public sealed class LevelManager : TesselSingleton<LevelManager>
         {
             var (cell, number) = (levelMaps[i], (curentPage - 1) * NUMBER_LEVEL_IN_PAGE + i + 1);
             cell.Object.Active = number <= StageList.levels.Length;
-            if (cell.Object.Active) cell.UpdateState(number, PrefsLevelProcessManager.LoadLevelStarsCount(number), curentLevel < number);
+            if (cell.Object.Active)
+                cell.UpdateState(number, PrefsLevelProcessManager.LoadLevelStarsCount(number), curentLevel < number);
         }
 
         Tween.StopAll(panelLevel);

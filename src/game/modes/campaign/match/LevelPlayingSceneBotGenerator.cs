@@ -1,6 +1,6 @@
 namespace Brantle.Game;
 
-/// <summary>Supplies a level with exactly its number of opponents, singly and in pairs, and makes them better as they fall.</summary>
+/// <summary>Supplies a level with exactly its number of opponents, singly and in pairs, who get better as they fall.</summary>
 public sealed class LevelPlayingSceneBotGenerator : Component
 {
     public BarrierVerticalController BarrierVertical = null!;

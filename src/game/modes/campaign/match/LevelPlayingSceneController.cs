@@ -117,7 +117,8 @@ public sealed class LevelPlayingSceneController : Component
     void ChooseOpponents(RandomStickmanParameter[] kinds)
     {
         BotGenerator.isTwoStickman = ChosenLevel.isTwoStickman;
-        foreach (var spawner in BotGenerator.Pairs.Spawners) (spawner.isMove, spawner.StickmanScoreRange) = (ChosenLevel.isMove, kinds);
+        foreach (var spawner in BotGenerator.Pairs.Spawners)
+            (spawner.isMove, spawner.StickmanScoreRange) = (ChosenLevel.isMove, kinds);
     }
 
     void End(LevelResultScreen result, float delay)
@@ -129,7 +130,7 @@ public sealed class LevelPlayingSceneController : Component
             GlobalFunction.TimelyShowInterstitialAds();
             Time.Scale = 0;
             result.Init(new());
-            result.Object.Active = true;
+            result.Object.Need<Popup>().show();
         }, delay));
     }
 }
