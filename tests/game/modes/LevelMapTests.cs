@@ -48,6 +48,18 @@ public class LevelMapTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_maps_shop_rather_than_the_map()
+    {
+        using var game = Headless.Launch().Open("LevelScene").Click("Canvas/Shop");
+        game.Run(1);
+        Assert.True(game.Shows("Spearman"));
+
+        game.Press(Key.Back).Run(1);
+
+        Assert.Equal(("LevelScene", false), (Scenes.ActiveName, game.Shows("Spearman")));
+    }
+
+    [Fact]
     public void The_scroll_map_builds_only_the_players_page_and_starts_its_open_levels()
     {
         using var game = Headless.Launch().WithLevelsWon(34).OpenScrollMap();

@@ -8,7 +8,7 @@ public class LevelMatchTests
 
     static Headless Win(Headless game, int number, int headshots)
     {
-        game.IntoLevel(number).Invulnerable().FellOpponents(StageList.levels[number - 1].NumberOfBot, headshots).Find("Win");
+        game.IntoLevel(number).Invulnerable().KillOpponents(StageList.levels[number - 1].NumberOfBot, headshots).Find("Win");
         game.Run(1.5f);
         return game;
     }
@@ -85,10 +85,10 @@ public class LevelMatchTests
     [InlineData(1, 2, true)]
     public void A_loss_pays_for_the_score_and_leads_on_only_to_an_open_level(int levelsWon, int kills, bool leadsOn)
     {
-        using var game = Headless.Launch().WithLevelsWon(levelsWon).IntoLevel(1).FellOpponents(kills);
+        using var game = Headless.Launch().WithLevelsWon(levelsWon).IntoLevel(1).KillOpponents(kills);
         Network.IsReachable = false;
 
-        game.Fell(game.Bot.Player!).Find("Loss");
+        game.KillPlayer().Find("Loss");
 
         Assert.Equal((2 * kills, kills > 0, leadsOn), (GamePref.getCoin(), game.Shows("Coins Won"), game.Shows("Next Level")));
         Assert.Equal(levelsWon + 1, DataManager.GetLevelUnlock());
@@ -107,7 +107,7 @@ public class LevelMatchTests
             kinds.Add(holder.stickmanName);
         });
 
-        game.FellOpponents(5);
+        game.KillOpponents(5);
 
         Assert.Subset(new HashSet<string> { "Bowman", "Spearman", "StickmanKnife" }, kinds.Take(4).ToHashSet());
         Assert.Equal("Snowboy", kinds[4]);
@@ -136,8 +136,8 @@ public class LevelMatchTests
             game.RunUntil(() => game.Bot.Opponents.Count > 0);
             game.Run(pace.Range(0, 3));
             var opponent = game.Bot.Opponents[^1];
-            if (kills == 3) game.Fell(game.Bot.Player!).Fell(opponent).Click("SaveMeMenu/Pay").Invulnerable();
-            else game.Fell(opponent);
+            if (kills == 3) game.KillPlayer().Kill(opponent).Click("SaveMeMenu/Pay").Invulnerable();
+            else game.Kill(opponent);
         }
 
         game.Find("Win");
@@ -150,12 +150,12 @@ public class LevelMatchTests
     [InlineData(2.5f)]
     public void The_last_kill_wins_even_while_a_revive_is_on_offer(float secondsAfterDeath)
     {
-        using var game = WithRevive(level: 1).FellOpponents(2);
+        using var game = WithRevive(level: 1).KillOpponents(2);
         game.Run(2.1f);
         var last = game.Bot.Opponents[0];
 
-        game.Fell(game.Bot.Player!).Run(secondsAfterDeath);
-        game.Fell(last).Run(8);
+        game.KillPlayer().Run(secondsAfterDeath);
+        game.Kill(last).Run(8);
 
         Assert.Equal((true, false, false), (game.Shows("Win"), game.Shows("SaveMeMenu"), game.Shows("Loss")));
     }
@@ -164,11 +164,11 @@ public class LevelMatchTests
     public void A_declined_revive_or_a_second_death_loses_the_level()
     {
         using var game = WithRevive(level: 1);
-        game.Fell(game.Bot.Player!).Click("SaveMeMenu/Close").Find("Loss");
+        game.KillPlayer().Click("SaveMeMenu/Close").Find("Loss");
 
         game.Click("Retry").Step(3);
-        game.Fell(game.Bot.Player!).Click("SaveMeMenu/Pay").Run(1.5f);
-        game.Fell(game.Bot.Player!).Run(1.6f);
+        game.KillPlayer().Click("SaveMeMenu/Pay").Run(1.5f);
+        game.KillPlayer().Run(1.6f);
 
         Assert.Equal((true, false), (game.Shows("Loss"), game.Shows("SaveMeMenu")));
     }
@@ -179,7 +179,7 @@ public class LevelMatchTests
         using var game = Headless.Launch().WithLevelsWon(201).IntoLevel(202).Invulnerable();
         HouseAds.ScriptedOutcome = AdOutcome.Watched;
 
-        game.FellOpponents(195);
+        game.KillOpponents(195);
         while (Match.playing) game.Bot.ShootUntilKill();
 
         Assert.Equal("205", game.TextOf("Win/Kills"));

@@ -52,7 +52,7 @@ public class TwoPlayerTests
         var (left, right) = Start(game);
         void RunTo(float seconds) => game.Run(began + seconds - Time.Now);
 
-        game.Fell(right.Player!, headshot: true).Run(6);
+        game.Kill(right.Player!, headshot: true).Run(6);
         var victim = left.Player!;
         new Bot(game, side: 1).ShootUntilKill(Aim.Chest);
         var scoreB = victim.lastHitHeadshot ? "2" : "1";
@@ -63,7 +63,7 @@ public class TwoPlayerTests
         RunTo(89);
         var vane = game.Find("Barrier Panel/Barrier");
         Assert.False(Moves(game, left.Player!.Object, archer => archer.Position.Y));
-        game.Fell(right.Player!);
+        game.Kill(right.Player!);
 
         RunTo(100);
         Assert.All([left, right], bot => Assert.True(Moves(game, bot.Player!.Object, archer => archer.Position.Y)));
@@ -74,7 +74,7 @@ public class TwoPlayerTests
         RunTo(179.5f);
         Assert.False(game.Shows("GameOverMenu"));
         RunTo(181);
-        game.Fell(left.Player!);
+        game.Kill(left.Player!);
         Assert.Equal(("Left player wins!", scoreB), (game.TextOf("GameOverMenu/Title"), game.TextOf("ScoreB")));
         Assert.Equal(["3", scoreB], game.Find("Param").Children.Select(row => row.Child<Label>("value").Text));
 
@@ -89,7 +89,7 @@ public class TwoPlayerTests
     {
         using var game = Headless.Launch().Open("TwoPlayer");
         var (left, _) = Start(game);
-        if (leftDies) game.Fell(left.Player!);
+        if (leftDies) game.Kill(left.Player!);
 
         Scenes.Find<CountdownController>()!.currentTime = 0;
 
@@ -111,7 +111,7 @@ public class TwoPlayerTests
         for (var life = 0; life < 4; life++)
         {
             lives.Add((left.Player!.weaponID, left.Player.Object.Below<ShieldController>() is not null));
-            game.Fell(left.Player).Run(3.1f);
+            game.Kill(left.Player).Run(3.1f);
         }
 
         Assert.Equal([(1, false), (0, true), (4, true), (1, true)], lives);

@@ -27,26 +27,6 @@ sealed partial class Headless
         return this;
     }
 
-    /// <summary>Kills a stickman on the spot, for runs that are about what follows a death.</summary>
-    public Headless Fell(QuillfenCharacter victim, bool headshot = false)
-    {
-        victim.lastHitHeadshot = headshot;
-        victim.die();
-        Step();
-        return this;
-    }
-
-    /// <summary>Waits for each of so many opponents and fells it; the first few fall to headshots.</summary>
-    public Headless FellOpponents(int count, int headshots = 0)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            RunUntil(() => Bot.Opponents.Count > 0);
-            Fell(Bot.Opponents[0], headshot: i < headshots);
-        }
-        return this;
-    }
-
     public Headless OpenScrollMap()
     {
         var canvas = Kit.Canvas("Canvas", Order.Interface);

@@ -28,15 +28,31 @@ sealed partial class Headless
         return this;
     }
 
+    /// <summary>Strikes a fighter down where it stands, for runs that are about what follows a death.</summary>
+    public Headless Kill(QuillfenCharacter fighter, bool headshot = false)
+    {
+        fighter.lastHitHeadshot = headshot;
+        fighter.health.addHealth(-fighter.health.currentHealth);
+        Step();
+        return this;
+    }
+
     /// <summary>Strikes the player down where it stands.</summary>
     public Headless KillPlayer() => Kill(Bot.Player!);
 
     /// <summary>Strikes down the nearest opponent, as soon as there is one.</summary>
-    public Headless KillOpponent()
+    public Headless KillOpponent(bool headshot = false)
     {
         RunUntil(() => Bot.Opponents.Count > 0);
         Step();
-        return Kill(Bot.Opponents[0]);
+        return Kill(Bot.Opponents[0], headshot);
+    }
+
+    /// <summary>Strikes down so many opponents as they come, the first few by headshots.</summary>
+    public Headless KillOpponents(int count, int headshots = 0)
+    {
+        for (var i = 0; i < count; i++) KillOpponent(headshot: i < headshots);
+        return this;
     }
 
     /// <summary>Takes a player's way from the launch into an endless run.</summary>
@@ -76,12 +92,5 @@ sealed partial class Headless
             if (Vector2.Distance(hand.Position, from) > Vector2.Distance(to, from)) to = hand.Position;
         }
         return Drag(from, to, frames: 20, release: release);
-    }
-
-    Headless Kill(QuillfenCharacter fighter)
-    {
-        fighter.health.addHealth(-fighter.health.currentHealth);
-        Step();
-        return this;
     }
 }

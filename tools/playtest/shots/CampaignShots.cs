@@ -18,18 +18,18 @@ static class CampaignShots
         using var game = Headless.Launch().WithLevelsWon(2).IntoLevel(3).Invulnerable();
         game.Bot.ShootUntilKill();
         album.Take(game, "level", settle: 4);
-        game.FellOpponents(5, headshots: 3).Find("Win");
+        game.KillOpponents(5, headshots: 3).Find("Win");
         album.Take(game, "level-won", settle: 1.7f);
-        album.Take(game.IntoLevel(3).FellOpponents(6), "level-won-again", settle: 4);
+        album.Take(game.IntoLevel(3).KillOpponents(6), "level-won-again", settle: 4);
     }
 
     [Shots]
     static void Loss(Album album)
     {
-        using var game = Headless.Launch().WithLevelsWon(120).IntoLevel(118).Invulnerable().FellOpponents(11, headshots: 4);
+        using var game = Headless.Launch().WithLevelsWon(120).IntoLevel(118).Invulnerable().KillOpponents(11, headshots: 4);
         album.Take(game, "level-late", settle: 3);
         Network.IsReachable = false;
-        album.Take(game.Fell(game.Bot.Player!), "level-lost", settle: 3.5f);
+        album.Take(game.KillPlayer(), "level-lost", settle: 3.5f);
     }
 
     [Shots]
