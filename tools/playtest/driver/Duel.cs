@@ -3,18 +3,24 @@ namespace Brantle.Playtest;
 /// <summary>A bare arena: the player, and across from it an opponent that never shoots back.</summary>
 sealed class Duel : IDisposable
 {
+    const float ArrivalSeconds = 0.6f;
+
     static readonly Vector2 PressPoint = new(0, 60);
 
     /// <param name="targetFeet">As for a player that faces right; the whole arena is mirrored for one that faces left.</param>
-    public Duel(string weapon = "Bowman", bool facesRight = true, string target = "Bowman", Vector2? targetFeet = null, int seed = 1)
+    /// <param name="prepare">Is given the player's holder before it builds.</param>
+    public Duel(
+        string weapon = "Bowman", bool facesRight = true, string target = "Bowman", Vector2? targetFeet = null,
+        Action<StickmanUpdater>? prepare = null)
     {
-        Game = Headless.Launch(seed);
+        Game = Headless.Launch();
         var mirror = new Vector2(facesRight ? 1 : -1, 1);
         var feet = (targetFeet ?? new(380, -60)) * mirror;
         var player = Fighters.Player(new Vector2(-450, -140) * mirror, Screen.Stage, facesRight: facesRight).As(out StickmanUpdater own);
         var opponent = Fighters.Opponent(!facesRight).At(feet.X, feet.Y).As(out StickmanUpdater other);
         (own.stickmanName, other.stickmanName, player.Active, opponent.Active) = (weapon, target, true, true);
-        Game.Open(Scenery.Backdrop("endless"), Kit.Canvas("Stage", Order.Stage, Arena.Bounds(), player, opponent)).Run(0.6f);
+        prepare?.Invoke(own);
+        Game.Open(Scenery.Backdrop("endless"), Kit.Canvas("Stage", Order.Stage, Arena.Bounds(), player, opponent)).Run(ArrivalSeconds);
         (Player, Target, Control) = (own.stickman, other.stickman, player.Below<DragConsoleController>()!);
     }
 
@@ -30,6 +36,23 @@ sealed class Duel : IDisposable
     /// <summary>The part of the world round a fighter.</summary>
     public static Area Around(QuillfenCharacter fighter, float width = 220, float height = 220) =>
         Area.Around(fighter.Object.Position + new Vector2(0, 70), new(width, height));
+
+    /// <summary>Puts another opponent on the stage and lets it arrive.</summary>
+    public StickmanUpdater AddOpponent(Vector2 feet, string weapon = "Bowman", Action<StickmanUpdater>? prepare = null)
+    {
+        var holder = Fighters.Opponent().At(feet.X, feet.Y).Clone(Control.Object.NearestCanvas()).Need<StickmanUpdater>();
+        holder.stickmanName = weapon;
+        prepare?.Invoke(holder);
+        holder.Object.Active = true;
+        Game.Run(ArrivalSeconds);
+        return holder;
+    }
+
+    public void ArmSuper()
+    {
+        Player.archer.weaponID = 1;
+        Player.archer.UpdateWeapon();
+    }
 
     public Vector2 PlaceOf(Bone bone) => Target.archer.Object.Child(bone.LimbPath).Rect.WorldCenter;
 

@@ -58,8 +58,7 @@ static class FighterShots
         foreach (var weapon in Weapons.All)
         {
             using var duel = new Duel(weapon.Name, facesRight: false, target: weapon.Name, targetFeet: new(0, -140));
-            duel.Player.archer.weaponID = 1;
-            duel.Player.archer.UpdateWeapon();
+            duel.ArmSuper();
             duel.DrawAt(duel.PlaceOf(Bone.BackBone));
             duel.Game.Engine.Input.Release(Input.Mouse.Position);
             album.Strip(duel.Game, $"super-{weapon.Name}", new(new(-130, -170), new(540, 50)), frames: 3, stepsBetween: 23, columns: 3);

@@ -112,8 +112,10 @@ public sealed partial class QuillfenController
     void Launch(WeaponGenerator point, float speed, float angle, Vector2 dest)
     {
         point.Object.Active = false;
-        var stage = Object.NearestCanvas()!;
-        var projectile = genNewArrow(point.arrowTemplate, stage, point.rectTransform, point.angleOffset + angle).Object;
+
+        // Mirrored with the points themselves, or a volley to the left would cross over where it should fan out.
+        var heading = angle + (FacesLeft ? -point.angleOffset : point.angleOffset);
+        var projectile = genNewArrow(point.arrowTemplate, Object.NearestCanvas()!, point.rectTransform, heading).Object;
         if (controlArrowLayer)
         {
             var layer = Physics.Layer(Object.Layer == Physics.Layer("StickmanA") ? "ArrowA" : "ArrowB");

@@ -10,8 +10,8 @@ static class FighterEffects
     /// <summary>A dot with an ink rim, which takes any colour.</summary>
     public static readonly Sprite Bead = Sprite.Drawn("bead", (painter, area) =>
     {
-        painter.Pill(area, Theme.Ink);
-        painter.Pill(area.Inset(area.Width * 0.14f), Color.White);
+        painter.Pill(area.Inset(area.Width * 0.07f), Color.White);
+        painter.Outline(area, Theme.Ink, area.Width / 2, area.Width * 0.14f);
     });
 
     static readonly Sprite FirstHealth = HealthFill(Theme.Teal);
@@ -34,7 +34,7 @@ static class FighterEffects
             Kit.Surface("Track", Skin.Pill, 56, 7).Tinted(Tone.Dusk.Colors().Face),
             Kit.Surface("Top", FirstHealth, 56, 7).Pinned(Anchor.Left, 3)
                 .With(new ObjectSwitchImage { type1Sprite = FirstHealth, type2Sprite = SecondHealth }))
-        .Tinted(Theme.Ink).Anchored(Anchor.Top, 0, 22).With(new HealthController { maximumHealth = health });
+        .Tinted(Theme.Ink).Anchored(Anchor.Top, 0, 26).Then(bar => bar.Depth = 2).With(new HealthController { maximumHealth = health });
 
     /// <summary>Little stars that are shed for as long as the object is shown.</summary>
     public static SceneObject Sparkles(string name, float rate, params Color[] colors) => Kit.Box(name, 0, 0).With(new ParticleEmitter

@@ -76,12 +76,13 @@ static class FigureClips
         foreach (var (path, channel, value) in Settings(weapon, weapon.Stance.Rest, weapon.Stance.RestAim))
         {
             if (rig.Find(path) is not { } part) continue;
+            var place = part.Rect.AnchoredPosition;
             if (channel == Channel.Angle) part.LocalAngle = value;
-            else part.LocalPosition = channel == Channel.X ? part.LocalPosition with { X = value } : part.LocalPosition with { Y = value };
+            else part.Rect.AnchoredPosition = channel == Channel.X ? place with { X = value } : place with { Y = value };
         }
     }
 
-    static Pose Sunk(Pose rest) => rest with { Hip = rest.Hip - new Vector2(0, 2.4f), Lean = rest.Lean - 3, Tilt = rest.Tilt - 3 };
+    static Pose Sunk(Pose rest) => rest with { Hip = rest.Hip - new Vector2(0, 1.8f), Lean = rest.Lean - 3, Tilt = rest.Tilt - 3 };
 
     static Clip Bowing()
     {
@@ -139,8 +140,8 @@ static class FigureClips
         var (hip, pelvis, grip) = (Skeleton.Hip + pose.Hip, 90 + pose.Lean / 2, weapon.GripIn(pose));
         return
         [
-            new(Bone.Pelvis.Path, Channel.X, hip.X),
-            new(Bone.Pelvis.Path, Channel.Y, hip.Y),
+            new(Bone.Pelvis.Path, Channel.X, hip.X - Skeleton.Mark.Center.X),
+            new(Bone.Pelvis.Path, Channel.Y, hip.Y - Skeleton.Mark.Center.Y),
             Turn(Bone.Pelvis, pelvis),
             Turn(Bone.BackBone, pose.Lean / 2),
 

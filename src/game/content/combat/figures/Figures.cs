@@ -123,9 +123,10 @@ static class Figures
             MaximumForce = 90,
             BodyPartsForce =
             [
-                Push(Bone.Head, 70, top: 1.4f, bottom: 0.4f), Push(Bone.Shoulder, 130, top: 1.2f, bottom: 0.6f),
-                Push(Bone.BackBone, 130, top: 1, bottom: 1), Push(Bone.Pelvis, 140, top: 0.8f, bottom: 1.2f),
-                Push(Bone.LeftFemoral, 70, top: 0.6f, bottom: 1.5f), Push(Bone.RightFemoral, 70, top: 0.6f, bottom: 1.5f),
+                Push(Bone.Head, 55, top: 1.4f, bottom: 0.4f), Push(Bone.Shoulder, 105, top: 1.2f, bottom: 0.6f),
+                Push(Bone.BackBone, 120, top: 1, bottom: 1), Push(Bone.Pelvis, 140, top: 0.8f, bottom: 1.2f),
+                Push(Bone.LeftFemoral, 110, top: 0.9f, bottom: 1.3f), Push(Bone.RightLeg, 60, top: 0.9f, bottom: 1.5f),
+                Push(Bone.RightWrist, 75, top: 1, bottom: 1),
             ],
         };
 
@@ -135,7 +136,7 @@ static class Figures
         {
             transform = rig.Child(bone.Path),
             Force = force,
-            ForceAngle = -38,
+            ForceAngle = -42,
             TopContactScale = top,
             BottomContactScale = bottom,
         };

@@ -11,11 +11,14 @@ static class Skeleton
     // The world's gravity suits long arrow flights; a body under it would drift down like a leaf.
     public const float Heaviness = 2.8f;
 
-    const float JointFriction = 260;
+    const float JointFriction = 120;
 
-    public static readonly Vector2 Hip = new(0, 54);
-    public static readonly Vector2 LeftFoot = new(16, 5);
-    public static readonly Vector2 RightFoot = new(-15, 5);
+    public static readonly Vector2 Hip = new(1, 54);
+    public static readonly Vector2 LeftFoot = new(21, 5);
+    public static readonly Vector2 RightFoot = new(-20, 5);
+
+    /// <summary>The rig's rectangle, at which opponents aim: from the shins to the brow.</summary>
+    public static readonly Area Mark = new(new(-20, 16), new(20, 128));
 
     // An armor dyes the images whose sprites have these two names.
     static readonly Sprite Stick = Sprite.Drawn("stick", (painter, area) =>
@@ -25,18 +28,19 @@ static class Skeleton
 
     public static float Mass => Enum.GetValues<Bone>().Sum(bone => MeasuresOf(bone).Mass);
 
-    /// <summary>A rig whose origin is between the feet. Its rectangle is what opponents aim at: from the shins to the brow.</summary>
+    /// <summary>A rig whose origin is between the feet.</summary>
     public static SceneObject Rig()
     {
-        const float shins = 16, span = 112;
-        var rig = Kit.Box(Bones.RigName, 40, span).Pivoted(new(0.5f, -shins / span));
+        var rig = Kit.Box(Bones.RigName, Mark.Width, Mark.Height).Pivoted(-Mark.Min / Mark.Size);
         foreach (var bone in Enum.GetValues<Bone>())
         {
             var (length, width, _, _) = MeasuresOf(bone);
             var picture = new Image { Sprite = bone == Bone.Head ? Round : Stick, Color = Theme.Ink };
             var part = Kit.Box(bone.Name, length, width).Pivoted(Anchor.Left)
                 .Holding(Kit.Box(Bones.LimbName, length, width).Pinned(Anchor.Left).With(picture));
-            if (bone.Parent is not { } parent) rig.Holding(part.Anchored(rig.Rect.Pivot));
+
+            // The pelvis is placed from the rig's middle, where a ragdoll has every anchor, so that it does not jump at the death.
+            if (bone.Parent is not { } parent) rig.Holding(part);
             else rig.Child(parent.LimbPath).Holding(part.Anchored(StartsWithParent(bone) ? Anchor.Left : Anchor.Right));
         }
         return rig;
@@ -96,7 +100,7 @@ static class Skeleton
         Bone.Shoulder => (13, 13, 0.3f, new(-20, 30)),
         Bone.Neck => (6, 8, 0.2f, new(-20, 25)),
         Bone.Head => (34, 34, 0.25f, new(-25, 25)),
-        Bone.Hand => (2, 8, 0.2f, new(-15, 15)),
+        Bone.Hand => (0, 8, 0.2f, new(-15, 15)),
         Bone.LeftArm or Bone.RightArm => (ArmBone, 8.5f, 0.14f, new(-150, 130)),
         Bone.LeftWrist or Bone.RightWrist => (ArmBone, 8, 0.12f, new(-70, 70)),
         Bone.LeftFemoral or Bone.RightFemoral => (LegBone, 10.5f, 0.22f, new(-85, 45)),

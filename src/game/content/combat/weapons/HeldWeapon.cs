@@ -8,7 +8,8 @@ static class HeldWeapon
     /// <summary>What holds the missiles: the nock of a bow, or the throwing hand.</summary>
     public static readonly string LoadPath = $"{Path}/Held/Load";
 
-    const float DegreesBetweenShots = 2.4f;
+    // So narrow that both of a pair land on a head across the stage, and all of three on a body.
+    const float DegreesPerExtraShot = 0.8f;
 
     static readonly Sprite Cord = Sprite.Drawn("cord", (painter, area) =>
     {
@@ -19,10 +20,10 @@ static class HeldWeapon
     /// <summary>The weapon as it looks, with one missile.</summary>
     public static SceneObject Build(Weapon weapon)
     {
-        var load = new SceneObject("Load", Set("Normal", weapon, shots: 1));
+        var load = Kit.Box("Load", 0, 0, Set("Normal", weapon, shots: 1));
         var held = new SceneObject("Held");
         if (weapon.Bow is { } bow) held.Holding(Bowstring(bow, load), Figures.Part("Bow", Sprite.Load($"weapons/{bow.Picture}")).At(-bow.Grip, 0));
-        return new SceneObject("Weapon", held.Holding(load));
+        return Kit.Box("Weapon", 0, 0, held.Holding(load));
     }
 
     /// <summary>Makes the weapon of a rig one that shoots, and adds its super set.</summary>
@@ -54,22 +55,26 @@ static class HeldWeapon
         fuse.image.Enabled = false;
     }
 
-    // The missiles are fanned out more than they will fly, so that they can be counted.
+    // The missiles are fanned out more widely than they will fly, so that they can be counted.
     static SceneObject Set(string name, Weapon weapon, int shots) => new(name, Enumerable.Range(0, shots).Select(i =>
     {
-        var fan = OffsetOf(i, shots) * (weapon.Bow is null ? 11 : 4);
-        var center = LoadCenter(weapon).Rotated(fan);
+        var (turn, gap) = weapon.Bow is null ? (24, 11) : (13, 3);
+        var fan = RankOf(i, shots) * turn;
+        var center = LoadCenter(weapon).Rotated(fan) + new Vector2(0, RankOf(i, shots) * gap);
         return Figures.Part("Missile", weapon.Missile.Sprite).At(center.X, center.Y).Turned(fan);
     }));
 
-    static float OffsetOf(int shot, int shots) => (shot - (shots - 1) / 2f) * DegreesBetweenShots;
+    /// <summary>How many places a shot lies above the middle of its volley.</summary>
+    static float RankOf(int shot, int shots) => shot - (shots - 1) / 2f;
 
     static void Equip(SceneObject set, int identifier, SceneObject projectile)
     {
         set.With(new WeaponIdentifier { identifier = identifier });
+        var shots = set.Children.Count;
         foreach (var (i, point) in set.Children.Index())
         {
-            point.With(new WeaponGenerator { arrowTemplate = projectile.Rect, angleOffset = OffsetOf(i, set.Children.Count) });
+            var offset = RankOf(i, shots) * (shots - 1) * DegreesPerExtraShot;
+            point.With(new WeaponGenerator { arrowTemplate = projectile.Rect, angleOffset = offset });
             if (identifier > 0) point.Holding(FighterEffects.Aura(point.Rect.Size), FighterEffects.Sparkles("Embers", 14, Theme.Gold, Color.White));
         }
     }

@@ -22,7 +22,7 @@ static class Weapons
     {
         Gravity = 1.05f,
         Spin = 1.5f,
-        Grip = new(-5, -4),
+        Grip = new(-1, -6),
         Trails = [Color.Hex(0xdff6ff)],
         TrailWidth = 12,
         Extras = Projectiles.Bursting,
