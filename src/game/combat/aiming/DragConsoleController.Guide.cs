@@ -65,7 +65,11 @@ public sealed partial class DragConsoleController
     IEnumerator<Wait> PreviewOncePosed(Vector2 pull, Vector2 gravity) => endFrameAction(() =>
     {
         // The finger may have lifted later in the same frame.
-        if (inDrag) Archer.showGuide(LaunchVelocity(pull), gravity, pull == guideVector ? MatchingFlight : Color.White);
+        if (!inDrag) return;
+        Archer.showGuide(LaunchVelocity(pull), gravity, pull == guideVector ? MatchingFlight : Color.White);
+
+        // The perfect flight was laid out while the body was still leaning into the draw.
+        if (pull == guideVector) UpdateGuideView();
     });
 
     Vector2 LaunchVelocity(Vector2 pull)
