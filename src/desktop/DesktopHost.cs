@@ -11,7 +11,7 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopDevice _device = new();
     readonly GameWindow _window;
     readonly EventPump _events;
-    readonly Speaker _speaker;
+    Speaker? _speaker;
     double _nextFrame;
 
     /// <exception cref="NoWindowException">There is no screen.</exception>
@@ -28,7 +28,6 @@ public sealed class DesktopHost : IDisposable
         GameContent.PrepareInBackground();
         _device.Window = _window = new();
         _events = new(Engine, _window);
-        _speaker = new(Engine.Mixer);
         Scenes.Load(0);
         if (Config.Problem is { } problem) MessageDialog.Show("Settings", problem);
     }
@@ -58,12 +57,22 @@ public sealed class DesktopHost : IDisposable
         Engine.Step(seconds);
         _window.Reflect(Engine.Input);
         _window.Show(Engine.Display);
+        if (_speaker is null) FinishStarting();
     }
 
     public void Dispose()
     {
         Engine.Dispose();
-        _speaker.Dispose();
+        _speaker?.Dispose();
         _window.Dispose();
+    }
+
+    /// <summary>What can wait until the window has something to show.</summary>
+    void FinishStarting()
+    {
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"The first picture came after {sinceStart.TotalMilliseconds:0} ms.");
+        _speaker = new(Engine.Mixer);
+        _window.SetIcon(Sprite.Load("scenery/app-icon"));
     }
 }

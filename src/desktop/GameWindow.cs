@@ -18,7 +18,6 @@ sealed unsafe class GameWindow : IDisposable
     readonly IFrameTarget _target;
     readonly SDL_Cursor* _hand;
     bool _showsHand;
-    bool _hasIcon;
 
     public GameWindow()
     {
@@ -69,9 +68,14 @@ sealed unsafe class GameWindow : IDisposable
     {
         display.Draw(_target.Begin(display.Width, display.Height));
         _target.Present();
+    }
 
-        // After the first picture, which it would otherwise hold up.
-        if (!_hasIcon) SetIcon();
+    public void SetIcon(Sprite picture)
+    {
+        using var pixels = SKBitmap.FromImage(picture.Render(IconSize)).Copy(SKColorType.Bgra8888);
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
     }
 
     public void Dispose()
@@ -100,14 +104,5 @@ sealed unsafe class GameWindow : IDisposable
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = Math.Min(scale, Math.Min(room.w / Screen.Stage.Width, room.h / Screen.Stage.Height));
         return SDL_CreateWindow(Title, (int)(Screen.Stage.Width * scale), (int)(Screen.Stage.Height * scale), flags);
-    }
-
-    void SetIcon()
-    {
-        _hasIcon = true;
-        using var pixels = SKBitmap.FromImage(Sprite.Load("scenery/app-icon").Render(IconSize)).Copy(SKColorType.Bgra8888);
-        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
-        SDL_SetWindowIcon(_window, icon);
-        SDL_DestroySurface(icon);
     }
 }

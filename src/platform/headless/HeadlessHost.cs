@@ -10,6 +10,7 @@ public class HeadlessHost : IDisposable
 {
     readonly ConcurrentQueue<LogEntry> _log = [];
     readonly ConcurrentQueue<string> _faults = [];
+    readonly ScratchFolder _folder = new();
     readonly EngineOptions _options;
 
     public HeadlessHost(Catalog catalog, int seed = 1)
@@ -28,7 +29,7 @@ public class HeadlessHost : IDisposable
     }
 
     public Engine Engine { get; private set; }
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("brantle-").FullName;
+    public string DataFolder => _folder.Path;
     public HeadlessDevice Device { get; } = new();
 
     /// <summary>Moves on with the frames, and can be set at any time.</summary>
@@ -79,7 +80,7 @@ public class HeadlessHost : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
-        if (Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
+        _folder.Dispose();
         GC.SuppressFinalize(this);
         ThrowIfFaulted();
     }

@@ -11,6 +11,9 @@ public static class Physics
 
     public static Vector2 Gravity => new(0, -230);
 
+    /// <summary>The bytes that the library has allocated inside its steps, which the benchmark tells from our own.</summary>
+    public static long SolverAllocations => Simulation.Current.SolverAllocations;
+
     /// <summary>The number of a named layer, or -1.</summary>
     public static int Layer(string name) => Simulation.Current.Layers.NumberOf(name);
 

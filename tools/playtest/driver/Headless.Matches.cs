@@ -8,9 +8,14 @@ sealed partial class Headless
     /// <summary>Makes this an install on which every tutorial step has been done.</summary>
     public Headless SkipTutorials()
     {
+        MarkTutorialsDone();
+        return this;
+    }
+
+    public static void MarkTutorialsDone()
+    {
         GuidePref.isStartGuided.value = GuidePref.isAimingGuided.value = true;
         GuidePref.isBoomGuided.value = GuidePref.isItemGuided.value = true;
-        return this;
     }
 
     /// <summary>Goes straight into an endless run, with no tutorial, and waits for the player to stand.</summary>

@@ -42,13 +42,16 @@ sealed class Simulation
     public List<Body> Bodies { get; } = [];
     public List<Collider> Colliders { get; } = [];
     public List<Joint> Joints { get; } = [];
+    public long SolverAllocations { get; private set; }
 
     public void Step()
     {
         ReadScene();
         if (_moving.Count > 0)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             _world.Step(Time.Step, ref _iterations);
+            SolverAllocations += GC.GetAllocatedBytesForCurrentThread() - before;
             foreach (var body in _moving) body.EndStep();
             SweepTriggers();
         }
