@@ -39,11 +39,14 @@ public sealed class BoomController : Component
     public bool calculateExplosion(Collider? cause)
     {
         cause?.Object.Get<ArrowController>()?.Object.Destroy();
+
+        // Listed before anyone dies, since a dying rig leaves its character.
+        var parts = Physics.OverlapCircle(affectArea.WorldCenter, affectArea.WorldRadius)
+            .ConvertAll(part => (part, part.Object.Above<QuillfenCharacter>()));
         var caught = false;
-        foreach (var part in Physics.OverlapCircle(affectArea.WorldCenter, affectArea.WorldRadius))
+        foreach (var (part, character) in parts)
         {
-            if (part.Object.Above<QuillfenCharacter>() is not { } character) continue;
-            if (character.Object.Below<ShieldController>() is not null) continue;
+            if (character is null || character.Object.Below<ShieldController>() is not null) continue;
             character.healthChanges.Add(QuillfenCharacter.HealthChangeType.boom);
             character.die(null, part.Object.Position - Object.Position);
             caught = true;
