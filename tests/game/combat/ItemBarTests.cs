@@ -82,7 +82,8 @@ public sealed class ItemBarTests
         game.IntoTruce().Click("superarrow");
         Assert.Equal((true, false), (ShopCoinController.IsOpen, PowerButtonPref.IsPower()));
 
-        game.Press(Key.Back).Run(1);
+        game.Run(1);
+        game.Press(Key.Back);
         game.Bot.Player!.FreePower();
         game.Bot.Player.FreePower();
         Assert.Equal((1, 0, 150), (ShootAway(game), ShootAway(game), GamePref.getCoin()));

@@ -41,7 +41,7 @@ static class Hazards
         var fuse = Sparks(Theme.Gold, Theme.Cream);
         (fuse.Loops, fuse.Rate, fuse.Lifetime, fuse.Speed, fuse.Size) = (true, 36, 0.35f, (30, 110), (7, 13));
         return Kit.Box("Boom", 64, 64,
-                Pickups.Hanging("gift", Kit.Picture("Bomb", "hazards/bomb", 63, 70).At(0, 9), new SceneObject("Fuse").At(23, 38).With(fuse))
+                Pickups.Hanging("bomb", Kit.Picture("Bomb", "hazards/bomb", 63, 70).At(0, 9), new SceneObject("Fuse").At(23, 38).With(fuse))
                     .As(out bomb.Image),
                 new SceneObject("Area").With(bomb.affectArea),
                 Explosion().Inactive().As(out bomb.ExplodeAnimation),

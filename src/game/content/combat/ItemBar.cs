@@ -60,7 +60,7 @@ static class ItemBar
         power.IconNormal = button.Child("icon");
         power.IconPower = Kit.Group("Armed",
             Scenery.Rays(SlotSize * 2, Theme.Gold),
-            Kit.Surface("Glow", Skin.Button(Tone.Gold), SlotSize, SlotSize),
+            Kit.Surface("Glow", Skin.Button(Tone.Coral), SlotSize, SlotSize),
             Kit.Glyph(Icon.Bolt, 50).At(0, 10).Playing(Motion.Pulse)).Inactive();
         button.Holding(power.IconPower);
         power.IconPower.SiblingIndex = 0;
@@ -71,6 +71,6 @@ static class ItemBar
         Kit.Surface(name.Replace(" ", "").ToLowerInvariant(), Skin.Button(Tone.Dusk), SlotSize, SlotSize,
                 Kit.Glyph(icon, 44, "icon").At(0, 9),
                 Kit.Row("Price", 1, Kit.Glyph(Icon.Coin, 17), Kit.Text("Text", $"{price}", 17).Tinted(Theme.Gold)).At(0, -24),
-                Kit.Badge("Number", "0"))
+                Kit.Badge("Number", "0").Sized(40, 28).At(-12, -3))
             .Pressable().With(new ItemNumberCountController { type = type }));
 }
