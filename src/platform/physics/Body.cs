@@ -120,8 +120,9 @@ public sealed class Body : PhysicsPart
             AngularVelocity = Native.FixedRotation ? 0 : AngularVelocity / (1 + AngularDrag * Time.Step);
             Native.ApplyTorque(_torque / Metric.TorqueUnits);
 
-            // Sweeping a jointed body against other moving ones would tear it from its neighbours.
-            Native.IsBullet = Native.JointList is null;
+            // A sweep stops one body alone, which would tear a jointed one from its neighbours.
+            Native.IgnoreCCD = Native.JointList is not null;
+            Native.IsBullet = !Native.IgnoreCCD;
         }
         _torque = 0;
         ApproachVelocity = Velocity;

@@ -17,6 +17,6 @@ static class RagdollShots
         var victim = game.OpenTarget(weapon, facesRight);
         victim.health.setMaximumHealth(1);
         game.Strike(victim, bone);
-        album.Strip(game, name, Area.Around(new(facesRight ? -90 : 90, 20), new(340, 360)), 18, 5, zoom: 0.8f);
+        album.Strip(game, name, Area.Around(new(facesRight ? -70 : 70, 20), new(400, 360)), 12, 6, zoom: 0.7f);
     }
 }

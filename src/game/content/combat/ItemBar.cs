@@ -6,7 +6,7 @@ static class ItemBar
     const int ItemPrice = 50;
     const float SlotSize = 78;
     const float SlotPitch = 88;
-    const float TabSize = 52;
+    const float TabSize = 40;
     const float SlideTime = 0.3f;
 
     static readonly float RowY = Screen.Stage.Min.Y + 16 + SlotSize / 2;
@@ -45,13 +45,17 @@ static class ItemBar
         var lastX = TabX - (TabSize + SlotPitch) / 2 - 6 - ItemPanelButton.ShownX;
         for (var i = 0; i < slots.Length; i++) slots[i].At(lastX - (slots.Length - 1 - i) * SlotPitch, 0);
 
-        var handle = Kit.IconButton("Item Tab", Icon.Potion, Tone.Violet, TabSize).At(TabX, RowY - (SlotSize - TabSize) / 2)
-            .With(tab).OnClick(tab, t => t.switchPanel());
-        var panel = Kit.Box("ItemPanel", 0, 0, slots).At(ItemPanelButton.ShownX, RowY)
+        // The tab that closes the bar rides on it, and comes to rest over the one that opens it.
+        var panel = Kit.Box("ItemPanel", 0, 0, [.. slots, Tab(Icon.Right, tab).At(TabX - ItemPanelButton.ShownX, 0)])
+            .At(ItemPanelButton.ShownX, RowY)
             .With(new StateMachine { Graph = Sliding, RealTime = true }).With(bar);
-        var flip = new ItemPanelFlip { items = [.. slots, handle] };
-        return Kit.Group("Item Bar", panel, handle).With(flip).Then(_ => flip.rightHand(!GamePref.isLeftHand()));
+        var flip = new ItemPanelFlip { items = [.. slots] };
+        return Kit.Group("Item Bar", Tab(Icon.Left, tab).At(TabX, RowY).With(tab), panel)
+            .With(flip).Then(_ => flip.rightHand(!GamePref.isLeftHand()));
     }
+
+    static SceneObject Tab(Icon arrow, ItemPanelButton tab) =>
+        Kit.IconButton("Item Tab", arrow, Tone.Violet, TabSize).Sized(TabSize, SlotSize).OnClick(tab, t => t.switchPanel());
 
     static SceneObject SuperArrow(ItemPanelPowerButtonController power)
     {

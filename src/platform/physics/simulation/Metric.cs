@@ -21,11 +21,11 @@ static class Metric
 
     public static Vector2 ToUnits(this NativeVector vector) => new Vector2(vector.X, vector.Y) * UnitsPerMetre;
 
-    /// <summary>Makes a static body. It never sleeps, so that every touch is reported in every step.</summary>
+    /// <summary>Makes a static body that asks for no sweeps and never sleeps, so that every touch is reported in every step.</summary>
     public static NativeBody CreateFollower(this World world, Pose pose)
     {
         var body = world.CreateBody(pose.Position.ToMetres(), float.DegreesToRadians(pose.Angle));
-        body.SleepingAllowed = false;
+        (body.SleepingAllowed, body.IgnoreCCD) = (false, true);
         return body;
     }
 

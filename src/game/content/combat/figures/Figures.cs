@@ -123,10 +123,11 @@ static class Figures
             MaximumForce = 90,
             BodyPartsForce =
             [
-                Push(Bone.Head, 55, top: 1.4f, bottom: 0.4f), Push(Bone.Shoulder, 105, top: 1.2f, bottom: 0.6f),
-                Push(Bone.BackBone, 120, top: 1, bottom: 1), Push(Bone.Pelvis, 140, top: 0.8f, bottom: 1.2f),
-                Push(Bone.LeftFemoral, 110, top: 0.9f, bottom: 1.3f), Push(Bone.RightLeg, 60, top: 0.9f, bottom: 1.5f),
-                Push(Bone.RightWrist, 75, top: 1, bottom: 1),
+                Push(Bone.Head, 95, top: 1.1f, bottom: 0.3f), Push(Bone.Shoulder, 155, top: 1.2f, bottom: 0.6f),
+                Push(Bone.BackBone, 130, top: 1, bottom: 1), Push(Bone.Pelvis, 140, top: 0.8f, bottom: 1.2f),
+                Push(Bone.LeftFemoral, 70, top: 0.6f, bottom: 1.5f), Push(Bone.RightFemoral, 70, top: 0.6f, bottom: 1.5f),
+                Fling(Bone.LeftWrist, 20, angle: 25), Fling(Bone.RightWrist, 30, angle: -60),
+                Fling(Bone.LeftLeg, 10, angle: 10), Fling(Bone.RightLeg, 20, angle: -60),
             ],
         };
 
@@ -140,5 +141,9 @@ static class Figures
             TopContactScale = top,
             BottomContactScale = bottom,
         };
+
+        // Hands and feet go their own ways, or the limbs would trail together like a plank.
+        StickmanDieAnimation.BodyPartForce Fling(Bone bone, float force, float angle) =>
+            new() { transform = rig.Child(bone.Path), Force = force, ForceAngle = angle };
     }
 }

@@ -102,8 +102,8 @@ static class Skeleton
         Bone.Head => (34, 34, 0.25f, new(-25, 25)),
         Bone.Hand => (0, 8, 0.2f, new(-15, 15)),
         Bone.LeftArm or Bone.RightArm => (ArmBone, 8.5f, 0.14f, new(-150, 130)),
-        Bone.LeftWrist or Bone.RightWrist => (ArmBone, 8, 0.12f, new(-70, 70)),
-        Bone.LeftFemoral or Bone.RightFemoral => (LegBone, 10.5f, 0.22f, new(-85, 45)),
+        Bone.LeftWrist or Bone.RightWrist => (ArmBone, 8, 0.12f, new(-90, 120)),
+        Bone.LeftFemoral or Bone.RightFemoral => (LegBone, 10.5f, 0.22f, new(-65, 40)),
         _ => (LegBone, 10, 0.18f, new(-30, 100)),
     };
 }
