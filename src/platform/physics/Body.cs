@@ -7,11 +7,11 @@ public enum BodyKind { Dynamic, Kinematic, Static }
 /// <summary>What is held still on a dynamic body.</summary>
 public enum BodyConstraints { None, Rotation, All }
 
-/// <summary>Lets physics move an object and the colliders at and below it. Moving the object by hand moves the body too.</summary>
+/// <summary>Lets physics move an object and the colliders at and below it. The object may also be moved by hand.</summary>
 public sealed class Body : PhysicsPart
 {
     // A body with a tiny collider, or none, would whirl at the least pull of a joint.
-    const float LeastGyration = 5 / Metric.UnitsPerMetre;
+    const float LeastGyration = 9 / Metric.UnitsPerMetre;
 
     float _torque;
     Pose _pose;

@@ -17,7 +17,8 @@ public static class Physics
     /// <summary>The number of a named layer, or -1.</summary>
     public static int Layer(string name) => Simulation.Current.Layers.NumberOf(name);
 
-    public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int mask = AllLayers) =>
+    public static RayHit? Raycast(
+        Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int mask = AllLayers) =>
         RaycastAll(origin, direction, distance, mask) is [var nearest, ..] ? nearest : null;
 
     /// <summary>One hit for each collider along a ray, nearest first.</summary>

@@ -10,7 +10,8 @@ public sealed class JointTests
     [InlineData(-1, -15, false, -25, 5)]
     [InlineData(1, -190, false, 180, 210)]
     [InlineData(1, 180, false, -170, -140)]
-    public void Copied_limits_stand_for_the_same_bend_in_any_pose_and_facing(int facing, float bend, bool holdsPose, float min, float max)
+    public void Copied_limits_stand_for_the_same_bend_in_any_pose_and_facing(
+        int facing, float bend, bool holdsPose, float min, float max)
     {
         using var lab = new Lab();
         var rig = Scenes.Add(Leg(jointed: false));
@@ -63,7 +64,8 @@ public sealed class JointTests
         var shin = new SceneObject("Shin") { LocalPosition = new(30, 0) };
         var thigh = new SceneObject("Thigh", shin);
         if (jointed)
-            shin.With(new Body { Mass = 0.5f }).Add(new HingeJoint { ConnectedBody = thigh.Add(new Body { Mass = 1.5f }), Limits = new(10, 40) });
+            shin.With(new Body { Mass = 0.5f })
+                .Add(new HingeJoint { ConnectedBody = thigh.Add(new Body { Mass = 1.5f }), Limits = new(10, 40) });
         return new("Leg", thigh);
     }
 }

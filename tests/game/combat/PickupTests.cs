@@ -67,7 +67,8 @@ public sealed class PickupTests
         var coin = game.Drop(Template.Load("CoinTake"), 0, 0);
         game.Run(2.2f);
 
-        Assert.Equal(("10", 10, false), (game.TextOf("Coins/Value"), PlayingSceneController.Instance.collectedCoin, coin.IsAlive()));
+        Assert.Equal(("10", 10, false),
+            (game.TextOf("Coins/Value"), PlayingSceneController.Instance.collectedCoin, coin.IsAlive()));
         Assert.True(coin.Position.Y > 280);
     }
 }

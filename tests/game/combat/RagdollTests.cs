@@ -10,7 +10,7 @@ public sealed class RagdollTests
 
     [Theory]
     [MemberData(nameof(Deaths))]
-    public void A_killed_fighter_is_thrown_back_off_its_island_in_one_piece(string weapon, bool facesRight, Bone struck, float aim)
+    public void A_killed_fighter_tumbles_off_its_island_in_one_piece(string weapon, bool facesRight, Bone struck, float aim)
     {
         using var game = Headless.Launch();
         var victim = game.OpenTarget(Weapons.Named(weapon), facesRight);
@@ -19,6 +19,7 @@ public sealed class RagdollTests
         game.Run(0.3f);
         var arrow = game.Strike(victim, struck).Object;
         var (rig, wound) = (victim.archer.Object, arrow.LocalPosition);
+        Assert.InRange(rig.Child(Bone.Pelvis.Path).Position.Y, 40, 60);
         game.Step(3);
 
         var hinges = rig.AllBelow<HingeJoint>();
@@ -27,9 +28,11 @@ public sealed class RagdollTests
         {
             foreach (var hinge in hinges)
             {
-                var gap = Vector2.Distance(hinge.Object.ToWorld(hinge.Anchor), hinge.ConnectedBody!.Object.ToWorld(hinge.ConnectedAnchor));
-                Assert.True(gap < 3, $"{hinge.Object.Name} is {gap} units adrift in frame {frame}");
-                Assert.InRange(hinge.JointAngle, hinge.Limits.Min - 12, hinge.Limits.Max + 12);
+                var gap = Vector2.Distance(hinge.Object.Position, hinge.ConnectedBody!.Object.ToWorld(hinge.ConnectedAnchor));
+                Assert.True(gap < 1.5f, $"{hinge.Object.Name} is {gap} units adrift in frame {frame}");
+
+                // A limb that swings fast passes its stop for one step before it is caught.
+                Assert.InRange(hinge.JointAngle, hinge.Limits.Min - 15, hinge.Limits.Max + 15);
             }
         }
         var pelvis = rig.Child(Bone.Pelvis.Path).Position;

@@ -11,10 +11,12 @@ public sealed class ContactRelayTests
     [InlineData("Parent", "", false, "Ground", true)]
     [InlineData("Parent", "", true, "Ground", false)]
     [InlineData("", "Parent", true, "", true)]
-    public void A_relay_passes_on_the_contacts_that_its_lists_allow(string ignore, string accept, bool parents, string tag, bool relayed)
+    public void A_relay_passes_on_the_contacts_that_its_lists_allow(
+        string ignore, string accept, bool parents, string tag, bool relayed)
     {
         using var lab = new Lab();
-        var relay = new TriggerEnterExitCallback2D { ignoreTags = Tags(ignore), acceptTags = Tags(accept), affectToParent = parents };
+        var relay = new TriggerEnterExitCallback2D { ignoreTags = Tags(ignore), acceptTags = Tags(accept) };
+        relay.affectToParent = parents;
         List<SceneObject> heard = [];
         relay.onTriggerEnter.Add((_, other) => heard.Add(other.Object));
         relay.onTriggerExit.Add((_, other) => heard.Add(other.Object));
@@ -34,7 +36,8 @@ public sealed class ContactRelayTests
         using var lab = new Lab();
         var upright = new CapsuleColliderFitter { axis = CapsuleColliderFitter.Axis.Vertical };
         var (lying, circle, bare) = (new CapsuleColliderFitter(), new CircleColliderFitter(), new BoxColliderFitter());
-        var frame = Kit.Box("Frame", 10, 10, Kit.Group("A").With(upright), Kit.Group("B").Pivoted(Anchor.Left).With(lying).With(circle));
+        var frame = Kit.Box("Frame", 10, 10,
+            Kit.Group("A").With(upright), Kit.Group("B").Pivoted(Anchor.Left).With(lying).With(circle));
         Scenes.Add(frame).Sized(100, 40);
         Lab.Put(default, bare);
 

@@ -89,11 +89,11 @@ public sealed class BodyTests
     static List<HingeJoint> Chain(int facing)
     {
         var parent = Scenes.Add(new SceneObject("Rig") { LocalScale = new(facing, 1) });
-        var limits = new JointLimits(-5, 20);
+        JointLimits limits = facing < 0 ? new(-20, 5) : new(-5, 20);
         List<HingeJoint> hinges = [];
         for (var i = 0; i < 4; i++)
         {
-            hinges.Add(new() { ConnectedBody = parent.Get<Body>(), UseLimits = true, Limits = facing < 0 ? limits.Flipped : limits });
+            hinges.Add(new() { ConnectedBody = parent.Get<Body>(), UseLimits = true, Limits = limits });
             var bone = Lab.Thing(new(i == 0 ? 0 : LinkLength, 0), new Body { Drag = 1 }, hinges[i],
                 new BoxCollider { Size = new(LinkLength, 6), Offset = new(LinkLength / 2, 0) });
             parent.Holding(bone);

@@ -98,7 +98,8 @@ public sealed class ContactTests
         var last = new Witness();
         var wall = Lab.Put(default, new BoxCollider { Size = new(10, 100) });
         Lab.Shaft(new(-30, 0), Fast,
-            new Witness { OnHit = _ => throw new FormatException() }, new Witness { OnHit = hit => hit.Other.Object.Destroy() }, last);
+            new Witness { OnHit = _ => throw new FormatException() },
+            new Witness { OnHit = hit => hit.Other.Object.Destroy() }, last);
 
         Assert.Contains(nameof(FormatException), Assert.Throws<InvalidOperationException>(() => lab.Run(1)).Message);
         lab.Step(2);

@@ -6,7 +6,8 @@ static class PropShots
     static void PickupsAndBarriers(Album album)
     {
         using var game = Headless.Launch().IntoTruce();
-        var templates = Scenes.FindAll<ItemSpawnController>().SelectMany(spawner => spawner.items).Append(Hazards.Bomb()).ToList();
+        var templates = Scenes.FindAll<ItemSpawnController>().SelectMany(spawner => spawner.items)
+            .Append(Hazards.Bomb()).ToList();
         for (var i = 0; i < templates.Count; i++) game.Drop(templates[i], -340 + 105 * i, 260);
         game.Drop(Hazards.VerticalBarrier(), -130, -190);
         game.Drop(Hazards.RotatingBarrier(), 70, -120);

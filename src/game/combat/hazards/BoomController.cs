@@ -1,6 +1,6 @@
 namespace Brantle.Game;
 
-/// <summary>A bomb. When anything solid touches it, it kills every unshielded character in reach, whatever their health.</summary>
+/// <summary>A bomb. When anything solid touches it, it kills every unshielded character in reach outright.</summary>
 public sealed class BoomController : Component
 {
     const float FlashTime = 0.2f;

@@ -18,7 +18,8 @@ public sealed class MovableObject : Component
         Tween.MoveTo(Object, childs[0].Position, distance([Object, childs[0]]) / speed).Then(move);
     }
 
-    public void move() => Tween.Along(Object, [.. childs.Select(point => point.Position)], distance(childs) / speed).Looping(loopType);
+    public void move() =>
+        Tween.Along(Object, [.. childs.Select(point => point.Position)], distance(childs) / speed).Looping(loopType);
 
     public static float distance(List<SceneObject> path) =>
         path.Zip(path.Skip(1), (from, to) => Vector2.Distance(from.Position, to.Position)).Sum();

@@ -36,7 +36,8 @@ public sealed class ItemPanelController : TesselSingleton<ItemPanelController>
 
     public void takeFreezeItem(GameplayFreezeItemController pickup, float duration) => Store(Freeze, pickup, duration);
 
-    public void takeSuperArrowItem(GameplaySuperArrowItemController pickup, float duration) => Store(SuperArrow, pickup, duration);
+    public void takeSuperArrowItem(GameplaySuperArrowItemController pickup, float duration) =>
+        Store(SuperArrow, pickup, duration);
 
     /// <summary>Takes an item out of physics and flies it to its owner.</summary>
     public void takeItem(SceneObject item, SceneObject owner, float duration)

@@ -6,7 +6,8 @@ public static class FuncHingeJoints
     public const string JointedTemplate = "JointedStickman";
 
     /// <summary>The bodies that this adds weigh <paramref name="Mass"/> together.</summary>
-    public static JointedInformation addJointsContent(SceneObject origin, SceneObject destination, float Mass, bool accretionLimits)
+    public static JointedInformation addJointsContent(
+        SceneObject origin, SceneObject destination, float Mass, bool accretionLimits)
     {
         var added = new JointedInformation();
         var parts = destination.Subtree().FindAll(part => part.ActiveInScene);
@@ -56,7 +57,8 @@ public static class FuncHingeJoints
     {
         foreach (var model in from)
         {
-            if (Find(to, joint => NamesOf(joint) == NamesOf(model)) is { } twin) copyHingeJointContent(model, twin, accretionLimits);
+            if (Find(to, joint => NamesOf(joint) == NamesOf(model)) is { } twin)
+                copyHingeJointContent(model, twin, accretionLimits);
         }
 
         static (string, string?) NamesOf(HingeJoint joint) => (joint.Object.Name, joint.ConnectedBody?.Object.Name);

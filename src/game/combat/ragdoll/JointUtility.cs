@@ -4,7 +4,8 @@ namespace Brantle.Game;
 public static class JointUtility
 {
     public static List<StickmanJoint> getAllJoint(IEnumerable<SceneObject> objects, string? childImage) =>
-        [.. objects.Select(part => part.Get<HingeJoint>()).OfType<HingeJoint>().Select(hinge => new StickmanJoint(hinge, childImage))];
+        [.. objects.Select(part => part.Get<HingeJoint>()).OfType<HingeJoint>()
+            .Select(hinge => new StickmanJoint(hinge, childImage))];
 
     public static void applyJoints(SceneObject root, List<StickmanJoint> joints)
     {

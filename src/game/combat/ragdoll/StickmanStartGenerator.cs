@@ -37,7 +37,8 @@ public sealed class StickmanStartGenerator : Component
 
     public void beStatic(bool isStatic)
     {
-        foreach (var body in Object.AllBelow<Body>(includeInactive: true)) body.Kind = isStatic ? BodyKind.Static : BodyKind.Dynamic;
+        foreach (var body in Object.AllBelow<Body>(includeInactive: true))
+            body.Kind = isStatic ? BodyKind.Static : BodyKind.Dynamic;
     }
 
     /// <summary>Replaces every hinge by one that rests in the present pose and bends the way the rig faces.</summary>
@@ -96,7 +97,8 @@ public sealed class StickmanStartGenerator : Component
     public void updateJointLitmit()
     {
         if (limitUpdated) return;
-        foreach (var hinge in Hinges) hinge.Limits = hinge.Limits.Shifted(Maths.WrapAngle(hinge.Object.Child(colliderName).LocalAngle));
+        foreach (var hinge in Hinges)
+            hinge.Limits = hinge.Limits.Shifted(Maths.WrapAngle(hinge.Object.Child(colliderName).LocalAngle));
         limitUpdated = true;
     }
 

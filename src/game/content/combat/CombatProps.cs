@@ -1,6 +1,6 @@
 namespace Brantle.Game.Content;
 
-/// <summary>What a fight needs besides its fighters: the layers, the pickups and blood.</summary>
+/// <summary>What a fight needs besides its fighters: layers, pickups, blood and the pictures for authoring a rig.</summary>
 static class CombatProps
 {
     public static void Register(Catalog catalog)
@@ -9,7 +9,9 @@ static class CombatProps
         Pickups.Register(catalog);
         catalog
             .Template("Blood", () => Blood(rate: 170, spread: 75, speed: (60, 260)))
-            .Template("Blood2", () => Blood(rate: 14, spread: 300, speed: (30, 120)));
+            .Template("Blood2", () => Blood(rate: 14, spread: 300, speed: (30, 120)))
+            .Template(StickmanImageChange.SpritePart, () => Kit.Surface("Part", Skin.Pill, 16, 16))
+            .Template(StickmanImageChange.CanvasPart, () => Kit.Surface("Part", Skin.Pill, 0, 0).Stretched());
     }
 
     static SceneObject Blood(float rate, float spread, (float, float) speed) =>

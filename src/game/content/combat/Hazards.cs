@@ -19,10 +19,12 @@ static class Hazards
         .Event(0.9f, barrier => barrier.Need<BarrierController>().Destroy());
 
     static readonly Clip Slide = new Clip("Slide", SlidePeriod) { Loops = true }.Track(Moving, Channel.Y,
-        (0, 0), (SlidePeriod / 4, SlideReach, Ease.Out), (SlidePeriod * 3 / 4, -SlideReach, Ease.InOut), (SlidePeriod, 0, Ease.In));
+        (0, 0), (SlidePeriod / 4, SlideReach, Ease.Out),
+        (SlidePeriod * 3 / 4, -SlideReach, Ease.InOut), (SlidePeriod, 0, Ease.In));
 
     // The vane looks the same after half a turn, but what has stuck in it does not.
-    static readonly Clip Turn = new Clip("Turn", TurnPeriod) { Loops = true }.Track(Moving, Channel.Angle, (0, 0), (TurnPeriod, -360));
+    static readonly Clip Turn = new Clip("Turn", TurnPeriod) { Loops = true }
+        .Track(Moving, Channel.Angle, (0, 0), (TurnPeriod, -360));
 
     static readonly Clip Stand = new Clip("Stand", 1) { FadeIn = 1 }.Track(Moving, Channel.Angle, (0, 0));
 
@@ -41,8 +43,9 @@ static class Hazards
         var fuse = Sparks(Theme.Gold, Theme.Cream);
         (fuse.Loops, fuse.Rate, fuse.Lifetime, fuse.Speed, fuse.Size) = (true, 36, 0.35f, (30, 110), (7, 13));
         return Kit.Box("Boom", 64, 64,
-                Pickups.Hanging("bomb", Kit.Picture("Bomb", "hazards/bomb", 63, 70).At(0, 9), new SceneObject("Fuse").At(23, 38).With(fuse))
-                    .As(out bomb.Image),
+                Pickups.Hanging("bomb",
+                    Kit.Picture("Bomb", "hazards/bomb", 63, 70).At(0, 9),
+                    new SceneObject("Fuse").At(23, 38).With(fuse)).As(out bomb.Image),
                 new SceneObject("Area").With(bomb.affectArea),
                 Explosion().Inactive().As(out bomb.ExplodeAnimation),
                 Kit.Picture("Exploder", "hazards/blast", 2 * BlastRadius, 2 * BlastRadius).With(new ClipPlayer(Flash)).Inactive())
@@ -94,7 +97,8 @@ static class Hazards
         Solid(Kit.Picture("Barrier", "hazards/vane", 44, 260), new BoxCollider { Size = new(30, 254) })
             .At(0, 20).Holding(Kit.Picture("Hub", "hazards/hub", 60, 60));
 
-    static SceneObject Solid(SceneObject picture, Collider collider) => picture.With(collider).Then(part => part.Layer = Layers.Scenery);
+    static SceneObject Solid(SceneObject picture, Collider collider) =>
+        picture.With(collider).Then(part => part.Layer = Layers.Scenery);
 
     static SceneObject Passing<T>(string name, Clip motion, SceneObject part) where T : BarrierController, new() =>
         Barrier(name, part, new StateGraph(Enter).OnFlag("End", true, null, Leave).OnEnd(Enter, motion))

@@ -24,7 +24,8 @@ static class Pickups
         .Template(Items[0], () => Item<GameplayHealthItemController>("health", Icon.Heart, Theme.Coral))
         .Template(Items[1], () => Item<GameplayShieldItemController>("shield", Icon.Shield, Theme.Teal))
         .Template(Items[2], () => Item<GameplayFreezeItemController>("freeze", Icon.Freeze, Theme.Sky))
-        .Template(Items[3], () => Item<GameplaySuperArrowItemController>("power", Icon.Bolt, Theme.Gold).With(new SuperArrowItem()))
+        .Template(Items[3], () =>
+            Item<GameplaySuperArrowItemController>("power", Icon.Bolt, Theme.Gold).With(new SuperArrowItem()))
         .Template(Gift, () => SelfPopping("gift", Icon.Gift, Theme.Gold))
         .Template(Potion, () => SelfPopping("health", Icon.Potion, Theme.Coral).With(new HealthItemController()))
         .Template("CoinTake", CoinTake);
@@ -38,8 +39,9 @@ static class Pickups
 
     /// <summary>A load that sways below one of the parachutes of assets/pictures/pickups; the load stays at the origin.</summary>
     public static SceneObject Hanging(string parachute, params IEnumerable<SceneObject> load) =>
-        new SceneObject("Image", new SceneObject("Load", Kit.Picture("Parachute", $"pickups/parachute-{parachute}", 88, 76).At(0, 58))
-            .Holding(load).At(0, -CanopyHeight)).At(0, CanopyHeight).With(new ClipPlayer(Sway));
+        new SceneObject("Image").At(0, CanopyHeight).With(new ClipPlayer(Sway)).Holding(
+            new SceneObject("Load").At(0, -CanopyHeight)
+                .Holding([Kit.Picture("Parachute", $"pickups/parachute-{parachute}", 88, 76).At(0, 58), .. load]));
 
     /// <summary>A body that soon falls at an even speed.</summary>
     public static Body Drifting(float speed) =>

@@ -6,7 +6,8 @@ public static class ComponentCallbackFunction
     /// <summary>An ignore list, if there is one, decides alone; otherwise empty accept lists accept everything.</summary>
     public static bool isInvokable(ColliderCallbackInterface relay, Collider other)
     {
-        if (relay.ignoreTransforms.Length + relay.ignoreTags.Length > 0) return !IsListed(relay.ignoreTransforms, relay.ignoreTags);
+        if (relay.ignoreTransforms.Length + relay.ignoreTags.Length > 0)
+            return !IsListed(relay.ignoreTransforms, relay.ignoreTags);
         return relay.acceptTransforms.Length + relay.acceptTags.Length == 0 || IsListed(relay.acceptTransforms, relay.acceptTags);
 
         bool IsListed(SceneObject[] objects, string[] tags)

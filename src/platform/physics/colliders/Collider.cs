@@ -87,9 +87,10 @@ public abstract class Collider : PhysicsPart
         if (_build is { } built && built.Matches(build)) return;
         Dismantle();
         _build = build;
+        var (friction, bounciness) = build.Material;
         foreach (var shape in build.Outline.ToShapes())
         {
-            var fixture = new Fixture(shape) { Tag = this, Friction = build.Material.Friction, Restitution = build.Material.Bounciness };
+            var fixture = new Fixture(shape) { Tag = this, Friction = friction, Restitution = bounciness };
             host.Add(fixture);
             _fixtures.Add(fixture);
         }

@@ -10,7 +10,8 @@ public sealed class FixedJoint : Joint
 
     public float DampingRatio { get; set; }
 
-    private protected override NativeJoint Create(NativeBody own, NativeBody connected, NativeVector anchor, NativeVector otherAnchor) =>
+    private protected override NativeJoint Create(
+        NativeBody own, NativeBody connected, NativeVector anchor, NativeVector otherAnchor) =>
         new WeldJoint(own, connected, anchor, otherAnchor);
 
     private protected override void Tune()

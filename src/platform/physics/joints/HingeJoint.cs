@@ -25,7 +25,8 @@ public sealed class HingeJoint : Joint
     /// <summary>How far the own body has turned clockwise against the connected one since the joint came on.</summary>
     public float JointAngle => Native is RevoluteJoint hinge ? float.RadiansToDegrees(hinge.JointAngle) : 0;
 
-    private protected override NativeJoint Create(NativeBody own, NativeBody connected, NativeVector anchor, NativeVector otherAnchor) =>
+    private protected override NativeJoint Create(
+        NativeBody own, NativeBody connected, NativeVector anchor, NativeVector otherAnchor) =>
         new RevoluteJoint(own, connected, anchor, otherAnchor) { ReferenceAngle = connected.Rotation - own.Rotation };
 
     private protected override void Tune()

@@ -49,7 +49,8 @@ public abstract class Joint : PhysicsPart
     private protected sealed override void Enrol(Simulation simulation) => simulation.Joints.Add(this);
 
     /// <summary>Makes the joint so that the present pose of the two bodies is its pose of rest.</summary>
-    private protected abstract NativeJoint Create(NativeBody own, NativeBody connected, NativeVector anchor, NativeVector otherAnchor);
+    private protected abstract NativeJoint Create(
+        NativeBody own, NativeBody connected, NativeVector anchor, NativeVector otherAnchor);
 
     private protected abstract void Tune();
 
@@ -68,8 +69,8 @@ public abstract class Joint : PhysicsPart
             _body = Object.Need<Body>();
             NativeBody own = _body.Native!, connected = ConnectedBody?.Native ?? ground;
             var anchor = own.GetLocalPoint(Object.ToWorld(Anchor).ToMetres());
-            var otherAnchor = connected.GetLocalPoint((ConnectedBody?.Object.ToWorld(ConnectedAnchor) ?? ConnectedAnchor).ToMetres());
-            Native = Create(own, connected, anchor, otherAnchor);
+            var otherPoint = ConnectedBody?.Object.ToWorld(ConnectedAnchor) ?? ConnectedAnchor;
+            Native = Create(own, connected, anchor, connected.GetLocalPoint(otherPoint.ToMetres()));
             Native.Tag = ConnectedBody;
             Native.CollideConnected = CollidesWithConnected;
             world.Add(Native);

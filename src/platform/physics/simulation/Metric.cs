@@ -21,7 +21,7 @@ static class Metric
 
     public static Vector2 ToUnits(this NativeVector vector) => new Vector2(vector.X, vector.Y) * UnitsPerMetre;
 
-    /// <summary>Makes a static body that asks for no sweeps and never sleeps, so that every touch is reported in every step.</summary>
+    /// <summary>A static body that asks for no sweeps and never sleeps, so that every touch is reported in every step.</summary>
     public static NativeBody CreateFollower(this World world, Pose pose)
     {
         var body = world.CreateBody(pose.Position.ToMetres(), float.DegreesToRadians(pose.Angle));
@@ -52,5 +52,6 @@ static class Metric
         if (half.X > 0) yield return Circle(center - axis * half.X, radius);
     }
 
-    static CircleShape Circle(Vector2 center, float radius) => new(radius / UnitsPerMetre, Density) { Position = center.ToMetres() };
+    static CircleShape Circle(Vector2 center, float radius) =>
+        new(radius / UnitsPerMetre, Density) { Position = center.ToMetres() };
 }

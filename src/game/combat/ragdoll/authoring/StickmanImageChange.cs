@@ -3,8 +3,8 @@ namespace Brantle.Game;
 /// <summary>Swaps a rig's part pictures between free-standing sprites and images that stretch over their parents.</summary>
 public sealed class StickmanImageChange : AuthoringTool
 {
-    const string SpritePart = "Stickman Part Image";
-    const string CanvasPart = "IIIIIII";
+    public const string SpritePart = "Stickman Part Image";
+    public const string CanvasPart = "IIIIIII";
 
     public Color color = Color.White;
 

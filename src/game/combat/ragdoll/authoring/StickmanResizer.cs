@@ -15,7 +15,8 @@ public sealed class StickmanResizer : AuthoringTool
 
     public UiRect Pelvis = null!, BackBone = null!, Shoulder = null!, Neck = null!, Head = null!;
     public UiRect LeftArm = null!, LeftHand = null!, RightArm = null!, RightHand = null!;
-    public UiRect LeftFemoral = null!, LeftLeg = null!, LeftFoot = null!, RightFemoral = null!, RightLeg = null!, RightFoot = null!;
+    public UiRect LeftFemoral = null!, LeftLeg = null!, LeftFoot = null!;
+    public UiRect RightFemoral = null!, RightLeg = null!, RightFoot = null!;
 
     Vector3 _bodyRatio;
     Vector2 _bodySize, _armSize, _femoralSize, _footSize, _neckSize, _headSize;
