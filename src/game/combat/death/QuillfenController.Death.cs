@@ -43,8 +43,6 @@ public sealed partial class QuillfenController
 
     static void LeaveLayout(UiRect rect)
     {
-        // One on a single anchor cannot stretch, and the clip that still holds the pose counts from that anchor.
-        if (rect.AnchorMin == rect.AnchorMax) return;
         var (size, position) = (rect.Size, rect.Object.LocalPosition);
         rect.AnchorMin = rect.AnchorMax = new(0.5f);
         rect.Size = size;
