@@ -8,7 +8,8 @@ public class AimingTests
     [InlineData(true, 120, 3, 70, 700)]
     [InlineData(false, 10, 0.01f, 170, 353.5f)]
     [InlineData(false, -80, 1, 210, 700)]
-    public void A_pull_sets_the_speed_and_an_angle_within_the_cone(bool facesRight, float pulled, float power, float angle, float speed)
+    public void A_pull_sets_the_speed_and_an_angle_within_the_cone(
+        bool facesRight, float pulled, float power, float angle, float speed)
     {
         using var duel = new Duel(facesRight: facesRight);
         duel.Shoot(pulled, power);
@@ -96,6 +97,7 @@ public class AimingTests
         duel.Loose();
         Assert.Equal(isPerfect, reported);
         Assert.False(duel.Game.Shows("Guide"));
-        duel.Game.RunUntil(() => Duel.Projectiles is [var missile] && Vector2.Distance(missile.Rect.WorldCenter, foretold) < 10, 2);
+        duel.Game.RunUntil(
+            () => Duel.Projectiles is [var missile] && Vector2.Distance(missile.Rect.WorldCenter, foretold) < 10, 2);
     }
 }

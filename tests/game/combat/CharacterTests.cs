@@ -83,7 +83,8 @@ public class CharacterTests
         target.beHit(30, duel.PlaceOf(Bone.Head) - new Vector2(300, 0), new Vector2(1000, 0));
         Assert.NotNull(target.Object.Below<BloodController>());
         Assert.True(target.addHealth(100));
-        Assert.Equal([(70, QuillfenCharacter.HealthChangeType.damage), (100, QuillfenCharacter.HealthChangeType.buffHealth)], changes);
+        Assert.Equal(
+            [(70, QuillfenCharacter.HealthChangeType.damage), (100, QuillfenCharacter.HealthChangeType.buffHealth)], changes);
     }
 
     [Fact]

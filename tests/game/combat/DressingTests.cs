@@ -55,7 +55,8 @@ public class DressingTests
     [InlineData("Snowboy")]
     public void An_automatic_skill_waits_for_a_thaw_and_a_rival_and_hands_the_weapon_back(string weapon)
     {
-        using var duel = new Duel(weapon, prepare: Wearing(new() { SkillLoadingTime = 2, SkillApplyTime = 0.2f, SkillClip = new("Cast", 0.5f) }));
+        using var duel = new Duel(weapon,
+            prepare: Wearing(new() { SkillLoadingTime = 2, SkillApplyTime = 0.2f, SkillClip = new("Cast", 0.5f) }));
         var (archer, struck) = (duel.Player.archer, new List<QuillfenCharacter?>());
         archer.OnApplySkill.Add(() => struck.Add(archer.rival));
 
@@ -99,7 +100,8 @@ public class DressingTests
     {
         Engine.Current.Options.Catalog.Template(ArmorName, () => Figures.Character(Weapons.Axe, health: 300)
             .Wearing(Bone.Head, "Hat").With(skill)
-            .Then(armor => armor.Child($"Stickman/{Bone.LeftFemoral.Path}").With(new StickmanColorChange { color = Theme.Gold })));
+            .Then(armor => armor.Child($"Stickman/{Bone.LeftFemoral.Path}")
+                .With(new StickmanColorChange { color = Theme.Gold })));
         holder.useArmor = false;
         holder.onInitialized.Add(built =>
         {

@@ -102,7 +102,8 @@ public class WeaponTests
 
         duel.ShootAt(feet + new Vector2(-45, -25));
         duel.Game.Run(2.5f);
-        Assert.Equal([100 - Blast, 100 - Blast, 100], new[] { duel.Target, neighbour, distant }.Select(one => one.health.currentHealth));
+        Assert.Equal([100 - Blast, 100 - Blast, 100],
+            new[] { duel.Target, neighbour, distant }.Select(one => one.health.currentHealth));
     }
 
     [Theory]

@@ -16,11 +16,13 @@ sealed class Duel : IDisposable
         Game = Headless.Launch();
         var mirror = new Vector2(facesRight ? 1 : -1, 1);
         var feet = (targetFeet ?? new(380, -60)) * mirror;
-        var player = Fighters.Player(new Vector2(-450, -140) * mirror, Screen.Stage, facesRight: facesRight).As(out StickmanUpdater own);
+        var player = Fighters.Player(new Vector2(-450, -140) * mirror, Screen.Stage, facesRight: facesRight)
+            .As(out StickmanUpdater own);
         var opponent = Fighters.Opponent(!facesRight).At(feet.X, feet.Y).As(out StickmanUpdater other);
         (own.stickmanName, other.stickmanName, player.Active, opponent.Active) = (weapon, target, true, true);
         prepare?.Invoke(own);
-        Game.Open(Scenery.Backdrop("endless"), Kit.Canvas("Stage", Order.Stage, Arena.Bounds(), player, opponent)).Run(ArrivalSeconds);
+        Game.Open(Scenery.Backdrop("endless"), Kit.Canvas("Stage", Order.Stage, Arena.Bounds(), player, opponent))
+            .Run(ArrivalSeconds);
         (Player, Target, Control) = (own.stickman, other.stickman, player.Below<DragConsoleController>()!);
     }
 

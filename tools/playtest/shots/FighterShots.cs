@@ -26,7 +26,8 @@ static class FighterShots
             using var duel = new Duel(weapon.Name);
             duel.Draw(20);
             duel.Game.Engine.Input.Release(Input.Mouse.Position);
-            album.Strip(duel.Game, $"weapon-{weapon.Name}", Duel.Around(duel.Player, 200, 190), frames: 8, stepsBetween: 2, columns: 8, zoom: 1.2f);
+            album.Strip(duel.Game, $"weapon-{weapon.Name}", Duel.Around(duel.Player, 200, 190),
+                frames: 8, stepsBetween: 2, columns: 8, zoom: 1.2f);
         }
     }
 
@@ -45,11 +46,13 @@ static class FighterShots
         duel.DrawAt(duel.PlaceOf(Bone.BackBone));
         album.Take(duel.Game, "fight-aim", settle: 0.1f);
         duel.Loose();
-        album.Strip(duel.Game, "fight-flight", new(new(-560, -200), new(520, 180)), frames: 4, stepsBetween: 17, columns: 2, zoom: 0.8f);
+        album.Strip(duel.Game, "fight-flight", new(new(-560, -200), new(520, 180)),
+            frames: 4, stepsBetween: 17, columns: 2, zoom: 0.8f);
         duel.Game.RunUntil(() => duel.Target.healthChanges.Count > 0);
         album.Strip(duel.Game, "fight-hit", Duel.Around(duel.Target), frames: 6, stepsBetween: 4, zoom: 1.4f);
         duel.Hit(Bone.Head);
-        album.Strip(duel.Game, "fight-fall", Duel.Around(duel.Target, 420, 460).Shifted(50, -50), frames: 15, stepsBetween: 7, columns: 5, zoom: 0.9f);
+        album.Strip(duel.Game, "fight-fall", Duel.Around(duel.Target, 420, 460).Shifted(50, -50),
+            frames: 15, stepsBetween: 7, columns: 5, zoom: 0.9f);
     }
 
     [Shots]
@@ -61,7 +64,8 @@ static class FighterShots
             duel.ArmSuper();
             duel.DrawAt(duel.PlaceOf(Bone.BackBone));
             duel.Game.Engine.Input.Release(Input.Mouse.Position);
-            album.Strip(duel.Game, $"super-{weapon.Name}", new(new(-130, -170), new(540, 50)), frames: 3, stepsBetween: 23, columns: 3);
+            album.Strip(duel.Game, $"super-{weapon.Name}", new(new(-130, -170), new(540, 50)),
+                frames: 3, stepsBetween: 23, columns: 3);
         }
     }
 

@@ -26,21 +26,23 @@ public sealed partial class DragConsoleController
     public void updateGuideVector()
     {
         var ratio = getScreenRatio();
-        if (initGuideVectors.Length > 0) guideVector = initGuideVectors.MinBy(entry => Math.Abs(entry.screenRatio - ratio)).guideVector;
+        if (initGuideVectors.Length > 0)
+            guideVector = initGuideVectors.MinBy(entry => Math.Abs(entry.screenRatio - ratio)).guideVector;
     }
 
-    public float getScreenRatio() => Object.Above<RectTransformResizeByAds>()?.Rect is { } screen ? screen.Width / screen.Height : 1;
+    public float getScreenRatio() =>
+        Object.Above<RectTransformResizeByAds>()?.Rect is { } screen ? screen.Width / screen.Height : 1;
 
     public void UpdateGuideView()
     {
-        if (Archer.guide is not { } original) return;
+        if (Archer.guide is not { } sight) return;
         if (guideView is null)
         {
-            guideView = original.Clone(Object);
-            guideView.Object.LocalScale = Vector2.Abs(original.Object.Scale / Object.Scale);
+            guideView = sight.Clone(Object);
+            guideView.Object.LocalScale = Vector2.Abs(sight.Object.Scale / Object.Scale);
             guideView.hide();
         }
-        guideView.Object.Position = original.Object.Position;
+        guideView.Object.Position = sight.Object.Position;
     }
 
     public IEnumerator<Wait> endFrameAction(Action action) => UniGOFunc.endFrameRoutine(action);
@@ -79,8 +81,9 @@ public sealed partial class DragConsoleController
     }
 
     /// <summary>The pull of gravity on the projectile in hand; none during a reload.</summary>
-    Vector2? ProjectileGravity() =>
-        Physics.Gravity * archerCharacter.Object.Below<WeaponGenerator>()?.arrowTemplate.Object.Need<ArrowController>().realGravityScale;
+    Vector2? ProjectileGravity() => archerCharacter.Object.Below<WeaponGenerator>() is { } point
+        ? Physics.Gravity * point.arrowTemplate.Object.Need<ArrowController>().realGravityScale
+        : null;
 
     /// <summary>The perfect pull for one shape of screen, whose ratio is its width over its height.</summary>
     public readonly record struct GuideVector(float screenRatio, Vector2 guideVector);

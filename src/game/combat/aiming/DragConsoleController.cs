@@ -147,12 +147,14 @@ public sealed partial class DragConsoleController : Component
 
     public Vector2 getInverseValue(Vector2 pull) => ValueWithin(HalfTurn - minimumAngle, HalfTurn - maximumAngle, pull);
 
-    public void UpdateVisible(bool shootable) => StartImage.Color = EndImage.Color = LineImage.Color = shootable ? Ready : TooShort;
+    public void UpdateVisible(bool shootable) =>
+        StartImage.Color = EndImage.Color = LineImage.Color = shootable ? Ready : TooShort;
 
     public void showContent(bool show) => pointer_start.Object.Active = pointer_end.Object.Active = line.Object.Active = show;
 
     public static List<SceneObject> getAllChildByName(IEnumerable<SceneObject> objects, string name, bool allCorrect) =>
-        [.. objects.Where(child => allCorrect ? child.Name == name : child.Name.Contains(name, StringComparison.OrdinalIgnoreCase))];
+        [.. objects.Where(child =>
+            allCorrect ? child.Name == name : child.Name.Contains(name, StringComparison.OrdinalIgnoreCase))];
 
     static bool HasBow(string name) => name == "Bowman" || name.Contains("archer", StringComparison.OrdinalIgnoreCase);
 

@@ -11,7 +11,7 @@ public sealed partial class QuillfenController
 
     readonly List<WeaponGenerator> _reloading = [];
 
-    /// <summary>Starts a shot at an angle of the world. With a reachable destination the speed is chosen to pass through it.</summary>
+    /// <summary>Starts a shot at an angle of the world, and as fast as it takes to pass through a destination, if any.</summary>
     public void shot(float arrowForce, float angle, Vector2 destPos)
     {
         if (!alive) return;

@@ -134,7 +134,7 @@ public sealed partial class QuillfenCharacter : Component
         PlaySound("headshot");
         var area = Rect.Area;
         var tip = headShotTemplate.Clone(Object);
-        tip.LocalPosition = area.Max with { X = archer.Object.LocalScale.X < 0 ? area.Min.X - TipMargin : area.Max.X + TipMargin };
+        tip.LocalPosition = new(archer.Object.LocalScale.X < 0 ? area.Min.X - TipMargin : area.Max.X + TipMargin, area.Max.Y);
 
         // The word must read the right way round on a mirrored stage too.
         tip.LocalScale *= new Vector2(Maths.Sign(Object.Scale.X), 1);

@@ -89,7 +89,9 @@ public sealed class StickmanUpdater : Component
         stickman.Object.LocalPosition = default;
         stickman.Object.Active = true;
         updateType(normalType);
-        (stickman.dieforCoin, stickman.forceUseVideoReward, stickman.lowHealthAlert) = (dieforCoin, forceUseVideoReward, lowHealthAlert);
+        stickman.dieforCoin = dieforCoin;
+        stickman.forceUseVideoReward = forceUseVideoReward;
+        stickman.lowHealthAlert = lowHealthAlert;
         stickman.archer.StickmanTemplate = stickmanName;
     }
 

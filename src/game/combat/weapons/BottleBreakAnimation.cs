@@ -1,6 +1,6 @@
 namespace Brantle.Game;
 
-/// <summary>A shower of shards that lasts as long as its particles. The original stays inactive and plays copies of itself.</summary>
+/// <summary>A shower of shards that lasts as long as its particles. It is kept inactive and plays copies of itself.</summary>
 public sealed class BottleBreakAnimation : Component
 {
     public ParticleEmitter? particleSystem;

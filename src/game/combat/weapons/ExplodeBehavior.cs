@@ -1,6 +1,6 @@
 namespace Brantle.Game;
 
-/// <summary>A brief burst of particles. The original stays inactive and plays copies of itself.</summary>
+/// <summary>A brief burst of particles. It is kept inactive and plays copies of itself.</summary>
 public sealed class ExplodeBehavior : Component
 {
     const float Seconds = 0.3f;

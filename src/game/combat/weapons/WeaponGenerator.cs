@@ -6,7 +6,7 @@ public sealed class WeaponGenerator : Component
     public float angleOffset;
     public UiRect arrowTemplate = null!;
 
-    /// <summary>Set on the points of a weapon that is being replaced, for the rest of the frame in which they still exist.</summary>
+    /// <summary>Set on the points of a weapon that is being replaced, which linger until the end of the frame.</summary>
     public bool Destroyed;
 
     public UiRect rectTransform => Rect;

@@ -34,35 +34,38 @@ static class FighterEffects
             Kit.Surface("Track", Skin.Pill, 56, 7).Tinted(Tone.Dusk.Colors().Face),
             Kit.Surface("Top", FirstHealth, 56, 7).Pinned(Anchor.Left, 3)
                 .With(new ObjectSwitchImage { type1Sprite = FirstHealth, type2Sprite = SecondHealth }))
-        .Tinted(Theme.Ink).Anchored(Anchor.Top, 0, 26).Then(bar => bar.Depth = 2).With(new HealthController { maximumHealth = health });
+        .Tinted(Theme.Ink).Anchored(Anchor.Top, 0, 26).Then(bar => bar.Depth = 2)
+        .With(new HealthController { maximumHealth = health });
 
     /// <summary>Little stars that are shed for as long as the object is shown.</summary>
-    public static SceneObject Sparkles(string name, float rate, params Color[] colors) => Kit.Box(name, 0, 0).With(new ParticleEmitter
-    {
-        Sprite = Spark,
-        Colors = colors,
-        Rate = rate,
-        Loops = true,
-        Radius = 11,
-        Speed = (8, 40),
-        Size = (6, 13),
-        EndScale = 0.2f,
-        Lifetime = 0.55f,
-        Spin = 200,
-    });
+    public static SceneObject Sparkles(string name, float rate, params Color[] colors) =>
+        Kit.Box(name, 0, 0).With(new ParticleEmitter
+        {
+            Sprite = Spark,
+            Colors = colors,
+            Rate = rate,
+            Loops = true,
+            Radius = 11,
+            Speed = (8, 40),
+            Size = (6, 13),
+            EndScale = 0.2f,
+            Lifetime = 0.55f,
+            Spin = 200,
+        });
 
     /// <summary>Little stars that fly apart once.</summary>
-    public static SceneObject Burst(string name, int count, float seconds, params Color[] colors) => new SceneObject(name).With(new ParticleEmitter
-    {
-        Sprite = Spark,
-        Colors = colors,
-        Burst = count,
-        Speed = (90, 240),
-        Size = (8, 15),
-        EndScale = 0.3f,
-        Lifetime = seconds,
-        Drag = 4,
-    });
+    public static SceneObject Burst(string name, int count, float seconds, params Color[] colors) =>
+        new SceneObject(name).With(new ParticleEmitter
+        {
+            Sprite = Spark,
+            Colors = colors,
+            Burst = count,
+            Speed = (90, 240),
+            Size = (8, 15),
+            EndScale = 0.3f,
+            Lifetime = seconds,
+            Drag = 4,
+        });
 
     /// <summary>The golden glow behind a super missile.</summary>
     public static SceneObject Aura(Vector2 size) =>
@@ -131,10 +134,12 @@ static class FighterEffects
     static SceneObject Shield()
     {
         var rise = new Clip("Rise", 0.25f).Track("Bubble", Channel.Swell, (0, 0.75f), (0.25f, 1, Ease.OutBack));
-        var hum = new Clip("Hum", 1) { Loops = true }.Track("Bubble", Channel.Swell, (0, 1), (0.5f, 1.03f, Ease.InOut), (1, 1, Ease.InOut));
+        var hum = new Clip("Hum", 1) { Loops = true }
+            .Track("Bubble", Channel.Swell, (0, 1), (0.5f, 1.03f, Ease.InOut), (1, 1, Ease.InOut));
         var flicker = new Clip("Flicker", 1).Track("Bubble", Channel.Alpha,
             (0, 1), (0.15f, 0.3f), (0.3f, 1), (0.45f, 0.3f), (0.6f, 0.9f), (0.72f, 0.25f), (0.84f, 0.7f), (1, 0));
-        var graph = new StateGraph(rise).StartingWith(ShieldController.ShowFlag).OnFlag(ShieldController.ShowFlag, false, null, flicker).OnEnd(rise, hum);
+        var graph = new StateGraph(rise).StartingWith(ShieldController.ShowFlag)
+            .OnFlag(ShieldController.ShowFlag, false, null, flicker).OnEnd(rise, hum);
         return Kit.Box("shield", 0, 0, Figures.Part("Bubble", Sprite.Load("fighters/shield")))
             .Then(shield => (shield.Tag, shield.Layer, shield.Depth) = (ShieldTag, Layers.Neutral, 1))
             .With(new CircleCollider { Radius = ShieldRadius, Material = new(Friction: 0.1f, Bounciness: 0.35f) })
@@ -147,7 +152,8 @@ static class FighterEffects
         const float end = FreezeElement.Seconds;
         var grow = new Clip("Freeze", end)
             .Track("Block", Channel.ScaleY, (0, 0.2f), (0.18f, 1, Ease.OutBack))
-            .Track("Block", Channel.Angle, (end - 0.6f, 0), (end - 0.5f, 2), (end - 0.4f, -2), (end - 0.3f, 2), (end - 0.2f, -2), (end - 0.1f, 0))
+            .Track("Block", Channel.Angle,
+                (end - 0.6f, 0), (end - 0.5f, 2), (end - 0.4f, -2), (end - 0.3f, 2), (end - 0.2f, -2), (end - 0.1f, 0))
             .Track("Block", Channel.Alpha, (end - 0.15f, 1), (end, 0));
         return Kit.Box("freeze", 0, 0,
                 Figures.Part("Block", Sprite.Load("fighters/ice")).Pivoted(Anchor.Bottom).At(4, -Skeleton.Height / 2 - 5),

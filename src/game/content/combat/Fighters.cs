@@ -18,7 +18,8 @@ static class Fighters
         .Track("Island", Channel.Active, (0, 1), (1.6f, 0, Ease.Step))
         .Event(1.9f, holder => holder.Destroy());
 
-    static readonly Sprite Ring = Sprite.Drawn("ring", (painter, area) => painter.Outline(area, Color.White, area.Width / 2, 0.35f));
+    static readonly Sprite Ring = Sprite.Drawn("ring", (painter, area) =>
+        painter.Outline(area, Color.White, area.Width / 2, 0.35f));
 
     static readonly Sprite Hub = Sprite.Drawn("hub", (painter, area) =>
     {
@@ -42,7 +43,8 @@ static class Fighters
     }
 
     /// <summary>A holder that stands on a point, and beside it the control that aims it by drags within an area.</summary>
-    public static SceneObject Player(Vector2 feet, Area touch, Side side = Side.First, bool facesRight = true, bool useArmor = true)
+    public static SceneObject Player(
+        Vector2 feet, Area touch, Side side = Side.First, bool facesRight = true, bool useArmor = true)
     {
         var holder = Holder(side, facesRight).At(feet.X, feet.Y).As(out StickmanUpdater updater);
         (updater.useArmor, updater.useTrialArmor, updater.lowHealthAlert) = (useArmor, useArmor, true);
@@ -54,7 +56,12 @@ static class Fighters
 
     static SceneObject Holder(Side side, bool facesRight)
     {
-        var updater = new StickmanUpdater { normalType = side == Side.First, watchRight = facesRight, onDieDestroyTime = RagdollSeconds };
+        var updater = new StickmanUpdater
+        {
+            normalType = side == Side.First,
+            watchRight = facesRight,
+            onDieDestroyTime = RagdollSeconds,
+        };
         updater.onDie.Wire(updater, holder =>
         {
             if (!holder.stickman.immortal) holder.Object.Need<ClipPlayer>().Play(Leave.Name);

@@ -25,6 +25,9 @@ public static class Layers
 
     public const int StickmanB = 16;
 
+    /// <summary>Forearms, which projectiles pass: held up in front of the face, they would catch every other headshot.</summary>
+    public const int Forearm = 17;
+
     public static void Register(Catalog catalog) => catalog
         .Asset(LayerMatrix.AssetName, Matrix)
         .Asset("Stickman", () => new PhysicsMaterial(Friction: 0.25f, Bounciness: 0.15f));
@@ -35,6 +38,7 @@ public static class Layers
         .Layer(Neutral, nameof(Neutral))
         .Layer(StickmanA, nameof(StickmanA), ArrowB)
         .Layer(StickmanB, nameof(StickmanB), ArrowA)
+        .Layer(Forearm, nameof(Forearm), Default)
         .Layer(Scenery, nameof(Scenery), ArrowA, ArrowB)
         .Layer(ArrowA, nameof(ArrowA))
         .Layer(ArrowB, nameof(ArrowB))

@@ -26,7 +26,8 @@ static class FigureClips
     [
         Idle(weapon),
         Bowing(),
-        Bake(new(QuillfenController.pullingState, 1) { FadeIn = 0.14f }, weapon, null, (0, weapon.Stance.Ready), (1, weapon.Stance.Drawn)),
+        Bake(new(QuillfenController.pullingState, 1) { FadeIn = 0.14f }, weapon, null,
+            (0, weapon.Stance.Ready), (1, weapon.Stance.Drawn)),
         Shot(weapon),
         Flinch,
         Walk(QuillfenController.walkToWardState, weapon, stride: 11),
@@ -50,11 +51,13 @@ static class FigureClips
         var clip = Bake(new("Practice", round) { Loops = true }, weapon, null,
             (0, stance.Rest), (0.35f, stance.Ready, Ease.InOut), (drawn, stance.Drawn, Ease.InOut), (held, stance.Drawn),
             (release, stance.Release, Ease.In), (release + FollowSeconds, stance.Follow, Ease.OutExpo),
-            (rested, stance.Rest, Ease.InOut), ((rested + round) / 2, Sunk(stance.Rest), Ease.InOut), (round, stance.Rest, Ease.InOut));
+            (rested, stance.Rest, Ease.InOut), ((rested + round) / 2, Sunk(stance.Rest), Ease.InOut),
+            (round, stance.Rest, Ease.InOut));
         foreach (var (low, high) in AimSettings(stance.RestAim).Zip(AimSettings(aim)))
         {
             clip.Track(low.Path, low.Channel,
-                (0, low.Value), (drawn, high.Value, Ease.InOut), (release + FollowSeconds, high.Value), (rested, low.Value, Ease.InOut));
+                (0, low.Value), (drawn, high.Value, Ease.InOut),
+                (release + FollowSeconds, high.Value), (rested, low.Value, Ease.InOut));
         }
 
         var (way, shoulder) = (Maths.Direction(aim), new Vector2(0, Skeleton.Height * 0.72f));
@@ -82,7 +85,8 @@ static class FigureClips
         }
     }
 
-    static Pose Sunk(Pose rest) => rest with { Hip = rest.Hip - new Vector2(0, 1.8f), Lean = rest.Lean - 3, Tilt = rest.Tilt - 3 };
+    static Pose Sunk(Pose rest) =>
+        rest with { Hip = rest.Hip - new Vector2(0, 1.8f), Lean = rest.Lean - 3, Tilt = rest.Tilt - 3 };
 
     static Clip Bowing()
     {
@@ -124,15 +128,18 @@ static class FigureClips
     static Clip Bake(Clip clip, Weapon weapon, float? aim, params Key[] keys)
     {
         var samples = keys.Zip(keys.Skip(1))
-            .SelectMany(move => Enumerable.Range(1, SamplesPerMove).Select(i => Between(move.First, move.Second, (float)i / SamplesPerMove)))
+            .SelectMany(move => Enumerable.Range(1, SamplesPerMove)
+                .Select(i => Between(move.First, move.Second, (float)i / SamplesPerMove)))
             .Prepend(keys[0]);
         var tracks = samples
             .SelectMany(sample => Settings(weapon, sample.Pose, aim), (sample, setting) => (sample.Time, setting))
-            .GroupBy(entry => (entry.setting.Path, entry.setting.Channel), entry => new Keyframe(entry.Time, entry.setting.Value));
+            .GroupBy(entry => (entry.setting.Path, entry.setting.Channel),
+                entry => new Keyframe(entry.Time, entry.setting.Value));
         foreach (var track in tracks) clip.Track(track.Key.Path, track.Key.Channel, [.. track]);
         return clip;
 
-        static Key Between(Key from, Key to, float t) => new(float.Lerp(from.Time, to.Time, t), Pose.Lerp(from.Pose, to.Pose, to.Ease.At(t)));
+        static Key Between(Key from, Key to, float t) =>
+            new(float.Lerp(from.Time, to.Time, t), Pose.Lerp(from.Pose, to.Pose, to.Ease.At(t)));
     }
 
     static Setting[] Settings(Weapon weapon, Pose pose, float? aim)
@@ -169,7 +176,8 @@ static class FigureClips
 
     static Setting Turn(Bone bone, float angle) => new(bone.Path, Channel.Angle, angle);
 
-    static Keyframe[] Jolt(float angle) => [(0, 0), (0.06f, angle, Ease.Out), (0.26f, -angle / 4, Ease.InOut), (0.4f, 0, Ease.InOut)];
+    static Keyframe[] Jolt(float angle) =>
+        [(0, 0), (0.06f, angle, Ease.Out), (0.26f, -angle / 4, Ease.InOut), (0.4f, 0, Ease.InOut)];
 
     /// <summary>A pose at a time; its ease paces the way there from the key before.</summary>
     public readonly record struct Key(float Time, Pose Pose, Ease Ease = Ease.Linear)

@@ -28,7 +28,8 @@ static class Figures
 
     /// <summary>Like a preview, but it shoots at the sky every few seconds.</summary>
     public static SceneObject Practising(Weapon weapon, Side side) =>
-        Rig(weapon, side).Holding(Part("Shot", weapon.Missile.Sprite).Anchored(Anchor.Bottom)).Playing(FigureClips.Practice(weapon));
+        Rig(weapon, side).Holding(Part("Shot", weapon.Missile.Sprite).Anchored(Anchor.Bottom))
+            .Playing(FigureClips.Practice(weapon));
 
     /// <summary>The template of a fighter. An armor's template is one of these with parts worn on it.</summary>
     public static SceneObject Character(Weapon weapon, float health = BaseHealth)
@@ -55,15 +56,18 @@ static class Figures
             x2DamageName = [Bone.Head.Name],
             automaticStickmanStartBowing = Aiming.ShareOf(weapon.Stance.RestAim),
         };
-        character.onDie.Wire(rig.Child<Image>($"{Bone.Head.LimbPath}/Face/Eye"), eye => eye.Sprite = Sprite.Load("fighters/eye-shut"));
+        var eye = rig.Child<Image>($"{Bone.Head.LimbPath}/Face/Eye");
+        character.onDie.Wire(eye, image => image.Sprite = Sprite.Load("fighters/eye-shut"));
         var root = Kit.Box(weapon.Name, 56, Skeleton.Height, rig, FighterEffects.HealthBar(health).As(out character.health))
             .Pivoted(Anchor.Bottom).With(character).With(new ClipPlayer(Appear));
         foreach (var part in root.Subtree()) part.Layer = Layers.Neutral;
+        rig.Child(Bone.LeftWrist.LimbPath).Layer = rig.Child(Bone.RightWrist.LimbPath).Layer = Layers.Forearm;
         return root;
     }
 
     /// <summary>The rig from which those without joints of their own take theirs when they die.</summary>
-    public static SceneObject Jointed() => Skeleton.Rig().Then(rig => FigureClips.PutAtRest(rig, Weapons.Bow)).Then(Skeleton.AddJoints);
+    public static SceneObject Jointed() =>
+        Skeleton.Rig().Then(rig => FigureClips.PutAtRest(rig, Weapons.Bow)).Then(Skeleton.AddJoints);
 
     /// <summary>Puts a piece of armor on a bone of a character or a preview; see <see cref="Skeleton.Mount"/>.</summary>
     public static SceneObject Wearing(this SceneObject figure, Bone bone, string name, params IEnumerable<SceneObject> parts) =>
@@ -97,7 +101,8 @@ static class Figures
         var center = HeldWeapon.LoadCenter(weapon) + new Vector2(weapon.NockIn(release), 0);
         var lunge = (release.Shoulder - drawn.Shoulder).Rotated(-usualAim);
         var dot = new SceneObject("Dot", Kit.Picture("Picture", FighterEffects.Bead, 12, 12)).Inactive();
-        return new SceneObject("Guide", dot) { LocalPosition = weapon.GripIn(release) + center.Rotated(release.Tilt) + lunge, Depth = 2 }
+        var start = weapon.GripIn(release) + center.Rotated(release.Tilt) + lunge;
+        return new SceneObject("Guide", dot) { LocalPosition = start, Depth = 2 }
             .Inactive()
             .With(new BowGuideController
             {
@@ -131,7 +136,8 @@ static class Figures
             ],
         };
 
-        SceneObject Mark(string name, float height) => new SceneObject(name) { LocalPosition = new(0, height) }.Then(mark => rig.Holding(mark));
+        SceneObject Mark(string name, float height) =>
+            new SceneObject(name) { LocalPosition = new(0, height) }.Then(mark => rig.Holding(mark));
 
         StickmanDieAnimation.BodyPartForce Push(Bone bone, float force, float top, float bottom) => new()
         {

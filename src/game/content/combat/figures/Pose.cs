@@ -12,7 +12,8 @@ readonly record struct Limb(float Upper, float Lower)
     /// <summary>The leg that puts its foot on a point, with the knee forward.</summary>
     public static Limb Leg(Vector2 foot) => Reaching(foot, Skeleton.LegBone, bend: 1);
 
-    public static Limb Lerp(Limb from, Limb to, float t) => new(float.Lerp(from.Upper, to.Upper, t), float.Lerp(from.Lower, to.Lower, t));
+    public static Limb Lerp(Limb from, Limb to, float t) =>
+        new(float.Lerp(from.Upper, to.Upper, t), float.Lerp(from.Lower, to.Lower, t));
 
     // The two bones are equally long, so they stand off from the straight line by the same angle.
     static Limb Reaching(Vector2 end, float bone, float bend)
@@ -50,8 +51,10 @@ readonly record struct Pose(Limb Left, Limb Right)
     /// <summary>Where the arms hang from, measured from the feet.</summary>
     public Vector2 Shoulder => Skeleton.Hip + Hip + Maths.Direction(90 + Lean * 0.85f) * Skeleton.Torso;
 
-    public static Pose Lerp(Pose from, Pose to, float t) => new(Limb.Lerp(from.Left, to.Left, t), Limb.Lerp(from.Right, to.Right, t))
+    public static Pose Lerp(Pose from, Pose to, float t) => new()
     {
+        Left = Limb.Lerp(from.Left, to.Left, t),
+        Right = Limb.Lerp(from.Right, to.Right, t),
         Hip = Vector2.Lerp(from.Hip, to.Hip, t),
         Lean = float.Lerp(from.Lean, to.Lean, t),
         Tilt = float.Lerp(from.Tilt, to.Tilt, t),

@@ -39,7 +39,7 @@ static class Skeleton
             var part = Kit.Box(bone.Name, length, width).Pivoted(Anchor.Left)
                 .Holding(Kit.Box(Bones.LimbName, length, width).Pinned(Anchor.Left).With(picture));
 
-            // The pelvis is placed from the rig's middle, where a ragdoll has every anchor, so that it does not jump at the death.
+            // The pelvis is anchored in the middle, as every part of a ragdoll is, so that it does not jump at the death.
             if (bone.Parent is not { } parent) rig.Holding(part);
             else rig.Child(parent.LimbPath).Holding(part.Anchored(StartsWithParent(bone) ? Anchor.Left : Anchor.Right));
         }
@@ -52,9 +52,10 @@ static class Skeleton
         {
             var limb = rig.Child(bone.LimbPath);
             var area = limb.Rect.Area;
+            var withEnds = area.Size + new Vector2(area.Height, 0);
             limb.With(bone == Bone.Head
                 ? new CircleCollider { Offset = area.Center, Radius = area.Height / 2 }
-                : new CapsuleCollider { Offset = area.Center, Size = new(area.Width + area.Height, area.Height), Horizontal = true });
+                : new CapsuleCollider { Offset = area.Center, Size = withEnds, Horizontal = true });
         }
     }
 
@@ -85,7 +86,7 @@ static class Skeleton
     public static SceneObject Mount(SceneObject rig, Bone bone, string name, params IEnumerable<SceneObject> parts)
     {
         var limb = rig.Child(bone.LimbPath);
-        var mount = new SceneObject(name, parts) { LocalPosition = limb.Rect.Area.Center, LocalAngle = bone <= Bone.Head ? -90 : 0 };
+        var mount = new SceneObject(name, parts) { LocalPosition = limb.Rect.Area.Center }.Turned(bone <= Bone.Head ? -90 : 0);
         limb.Holding(mount);
         return mount;
     }

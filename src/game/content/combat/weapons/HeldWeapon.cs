@@ -22,7 +22,8 @@ static class HeldWeapon
     {
         var load = Kit.Box("Load", 0, 0, Set("Normal", weapon, shots: 1));
         var held = new SceneObject("Held");
-        if (weapon.Bow is { } bow) held.Holding(Bowstring(bow, load), Figures.Part("Bow", Sprite.Load($"weapons/{bow.Picture}")).At(-bow.Grip, 0));
+        if (weapon.Bow is { } bow)
+            held.Holding(Bowstring(bow, load), Figures.Part("Bow", Sprite.Load($"weapons/{bow.Picture}")).At(-bow.Grip, 0));
         return Kit.Box("Weapon", 0, 0, held.Holding(load));
     }
 
@@ -31,19 +32,28 @@ static class HeldWeapon
     {
         var load = rig.Child(LoadPath).Holding(Set("Super", weapon, weapon.SuperShots).Inactive());
         Equip(load.Child("Normal"), 0, Projectiles.Build(weapon.Missile));
-        Equip(load.Child("Super"), 1, Projectiles.BuildSuper(weapon.Missile with { Damage = weapon.Missile.Damage * weapon.SuperDamage }));
+        Equip(load.Child("Super"), 1,
+            Projectiles.BuildSuper(weapon.Missile with { Damage = weapon.Missile.Damage * weapon.SuperDamage }));
 
         var size = weapon.Bow is { } bow ? new Vector2(bow.Brace, 2 * bow.Span) : weapon.Missile.Sprite.Size * 0.7f;
         var held = rig.Child(Path).With(new WeaponRegister()).With(new WeaponInterface()).Child("Held")
             .With(new Body { Simulated = false, GravityScale = Skeleton.Heaviness })
             .With(new BoxCollider { Size = size, Offset = weapon.Bow is null ? LoadCenter(weapon) : new(-size.X / 2, 0) })
-            .With(new ObjectBreakout { Enabled = false, destroytime = 2.5f, breakForceMin = new(40, 160), breakForceMax = new(130, 280) });
-        held.Need<ObjectBreakout>().onBreakOut.Wire(held.Need<Body>(), body => body.AngularVelocity = Rng.Cosmetic.Range(-400, 400));
+            .With(new ObjectBreakout
+            {
+                Enabled = false,
+                destroytime = 2.5f,
+                breakForceMin = new(40, 160),
+                breakForceMax = new(130, 280),
+            });
+        held.Need<ObjectBreakout>().onBreakOut
+            .Wire(held.Need<Body>(), body => body.AngularVelocity = Rng.Cosmetic.Range(-400, 400));
         weapon.Extras?.Invoke(held);
     }
 
     /// <summary>The middle of the missile, from the nock or the hand.</summary>
-    public static Vector2 LoadCenter(Weapon weapon) => weapon.Bow is null ? -weapon.Missile.Grip : new(weapon.Missile.Sprite.Size.X / 2 - 4, 0);
+    public static Vector2 LoadCenter(Weapon weapon) =>
+        weapon.Bow is null ? -weapon.Missile.Grip : new(weapon.Missile.Sprite.Size.X / 2 - 4, 0);
 
     /// <summary>A flare during the throw, and a puff of sparks as it leaves the hand.</summary>
     public static void AddFuse(SceneObject held)
@@ -51,7 +61,8 @@ static class HeldWeapon
         var fuse = new GrenadeExplodeAnimationController();
         held.With(fuse).Holding(
             Kit.Picture("Flare", FighterEffects.Spark, 26, 26).At(2, 24).Tinted(Theme.Gold).As(out fuse.image),
-            FighterEffects.Burst("Puff", 8, 0.28f, Theme.Gold, Theme.Cream).Inactive().With(new ExplodeBehavior()).As(out fuse.BottleBreakAnimation));
+            FighterEffects.Burst("Puff", 8, 0.28f, Theme.Gold, Theme.Cream).Inactive().With(new ExplodeBehavior())
+                .As(out fuse.BottleBreakAnimation));
         fuse.image.Enabled = false;
     }
 
@@ -75,7 +86,8 @@ static class HeldWeapon
         {
             var offset = RankOf(i, shots) * (shots - 1) * DegreesPerExtraShot;
             point.With(new WeaponGenerator { arrowTemplate = projectile.Rect, angleOffset = offset });
-            if (identifier > 0) point.Holding(FighterEffects.Aura(point.Rect.Size), FighterEffects.Sparkles("Embers", 14, Theme.Gold, Color.White));
+            if (identifier == 0) continue;
+            point.Holding(FighterEffects.Aura(point.Rect.Size), FighterEffects.Sparkles("Embers", 14, Theme.Gold, Color.White));
         }
     }
 

@@ -30,7 +30,8 @@ static class Projectiles
         var projectile = Kit.Box(missile.Picture, size.X, size.Y,
                 Kit.Box("Trail", 0, 0).At(spins ? 0 : -size.X * 0.4f, 0).With(trail),
                 Kit.Box("Shaft", size.X, size.Y, Figures.Part("Picture", missile.Sprite)).Pinned(Anchor.Right),
-                FighterEffects.Burst("Impact", 7, 0.25f, Color.White, Theme.Cream).Then(sparks => sparks.Need<ParticleEmitter>().PlaysOnEnable = false))
+                FighterEffects.Burst("Impact", 7, 0.25f, Color.White, Theme.Cream)
+                    .Then(sparks => sparks.Need<ParticleEmitter>().PlaysOnEnable = false))
             .Pivoted(Anchor.Right)
             .With(new Body
             {
@@ -95,7 +96,8 @@ static class Projectiles
             Gravity = 380,
             Drag = 2.5f,
         }).As(out snow.SnowExploder));
-        ball.Need<ArrowController>().onHit.Wire(snow, (target, damage, arrow, contact) => target.beMirror(damage, arrow, contact));
+        ball.Need<ArrowController>().onHit
+            .Wire(snow, (target, damage, arrow, contact) => target.beMirror(damage, arrow, contact));
     }
 
     /// <summary>Makes a projectile go up in a blast where it lands.</summary>
@@ -119,7 +121,8 @@ static class Projectiles
     static StateGraph Flight(float spin)
     {
         var turn = spin == 0 ? 1 : 1 / spin;
-        var flying = new Clip("Flying", turn) { Loops = true }.Track(PicturePath, Channel.Angle, (0, 0), (turn, spin == 0 ? 0 : -360));
+        var flying = new Clip("Flying", turn) { Loops = true }
+            .Track(PicturePath, Channel.Angle, (0, 0), (turn, spin == 0 ? 0 : -360));
         return new StateGraph(Resting)
             .OnTrigger("fixed", null, Stuck)
             .OnTrigger("shot", Resting, flying)

@@ -73,8 +73,10 @@ sealed record Stance(Pose Rest, Pose Ready, Pose Drawn, Pose Release, Pose Follo
         // Just below the shoulder, the line of the arrow lets the drawing elbow swing under and end up pointing back.
         const float line = -4, reach = 43;
         var drawn = Holding(reach, draw: reach - brace + 1) with { Lean = lean, Hip = new(-crouch / 2, -crouch) };
-        var follow = new Pose(Limb.Arm(reach + 1, line), new(-190, -165)) { Lean = lean + 6, Hip = new(-crouch / 2 - 3, -crouch), Tilt = -9 };
-        return new(Holding(reach - 1, draw: 1), Holding(reach - 1, draw: 14), drawn, drawn, follow, ReleaseFrames: 1) { RestAim = -14 };
+        var recoil = drawn.Hip - new Vector2(3, 0);
+        var follow = new Pose(Limb.Arm(reach + 1, line), new(-190, -165)) { Lean = lean + 6, Hip = recoil, Tilt = -9 };
+        var (rest, ready) = (Holding(reach - 1, draw: 1), Holding(reach - 1, draw: 14));
+        return new(rest, ready, drawn, drawn, follow, ReleaseFrames: 1) { RestAim = -14 };
 
         Pose Holding(float grip, float draw) => new(Limb.Arm(grip, line), Limb.Arm(grip - brace - draw, line)) { Draw = draw };
     }
