@@ -72,12 +72,15 @@ public class TutorialTests
     }
 
     [Fact]
-    public void Only_the_missing_step_is_taught()
+    public void Leaving_under_the_falling_bomb_takes_it_away_and_the_next_match_goes_on_from_there()
     {
         using var game = Headless.Launch().SkipTutorials();
         GuidePref.isBoomGuided.value = false;
-        game.Open("PlayingScene").Find("Bomb Step");
-        game.RunUntil(() => game.Shows("Praise") || game.Shows("Super Arrow Step"));
+        game.ThroughHomeIntoEndless().Find("Bomb Step");
+        game.Click("Pause").Click("PauseMenu/Home").Run(0.2f);
+        Assert.Equal((null, false), (Scenes.Find<BoomController>(), GamePlayGuideController.inGuide.Value));
+
+        game.ThroughHomeIntoEndless().RunUntil(() => game.Shows("Praise") || game.Shows("Super Arrow Step"));
         Assert.True(game.Shows("Praise") && GuidePref.isBoomGuided.value);
     }
 

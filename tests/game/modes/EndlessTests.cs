@@ -115,7 +115,7 @@ public class EndlessTests
         Assert.Equal(2, game.IntoEndless().Bot.Player!.weaponID);
 
         game.KillPlayer().RunUntil(() => game.Shows("YesNoPopup"));
-        game.Click("YesNoPopup/Answer").Run(1);
+        game.Click("YesNoPopup/BUY").Run(1);
         Assert.True(ShopCoinController.IsOpen && game.Shows("GameOver"));
         Assert.Equal((-1, -1), (WeaponPref.TrialWeapon.Value, ShopCoinController.PreferWeaponID.Value));
     }
@@ -124,6 +124,7 @@ public class EndlessTests
     public void A_long_run_gets_harder_raises_barriers_drops_rewards_and_leaves_no_litter()
     {
         using var game = Headless.Launch(seed: 5).IntoEndless().Invulnerable();
+        HouseAds.ScriptedOutcome = AdOutcome.Watched;
         ItemPref.addHealthItem(-1);
         ItemPref.addFreezeItem(-1);
         Dictionary<int, (int, int, float)> ramp = new()
@@ -145,9 +146,11 @@ public class EndlessTests
         Assert.InRange(killsUnderBarrier[0], 5, 31);
         Assert.InRange(killsUnderBarrier.TakeWhile((kills, i) => kills == killsUnderBarrier[0] + i).Count(), 6, 7);
 
-        game.Run(5);
-        Assert.InRange(Scenes.FindAll<StickmanUpdater>().Count, 2, 3);
-        game.Click("Pause").Click("PauseMenu/Replay").Run(0.2f);
+        game.Bot.Shoot(angle: 70);
+        game.KillPlayer().Run(25);
+        Assert.InRange(Scenes.FindAll<StickmanUpdater>().Count, 1, 2);
+        Assert.All(Scenes.FindAll<Body>(), body => Assert.True(Screen.Stage.Contains(body.Object.Position), body.Object.Path));
+        game.Click("GameOver/Replay").Run(0.2f);
         Assert.Equal(ramp[6], Tuning());
 
         static bool IsTough(AutomaticSpawnController spawner) => spawner.automaticQuillfen.Need<StickmanUpdater>().healthScale > 1;

@@ -33,7 +33,8 @@ public class ReviveTests
         Assert.Equal(499, GamePref.getCoin());
 
         game.Run(1);
-        Assert.True(game.Shows("GameOver") && !game.Shows("SaveMeMenu"));
+        game.Press(Key.Back).Run(1);
+        Assert.True(game.Shows("GameOver") && !game.Shows("SaveMeMenu") && !ShopCoinController.IsOpen);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ sealed class Bot(Headless game, int side = 0, int pointer = Pointer.MouseId)
     const float Patience = 8;
     const int MostShotsForAKill = 40;
 
+    // A raised arm covers the lower half of the face.
+    const float Brow = 13;
+
     /// <summary>The control of the bot's stickman, while that lives.</summary>
     public DragConsoleController? Control => Scenes.FindAll<DragConsoleController>().Find(control =>
         Players.IsStanding(control.archerCharacter) && control.archerCharacter.Object.Position.X * side >= 0);
@@ -48,17 +51,20 @@ sealed class Bot(Headless game, int side = 0, int pointer = Pointer.MouseId)
     /// <summary>Takes one shot and waits for it to arrive; false if there was no chance to shoot.</summary>
     public bool Shoot(QuillfenCharacter target, Aim aim = Aim.Head)
     {
+        // A newcomer springs up from nothing, and its head is not yet where it will be.
+        game.Step(2);
+        game.TryRunUntil(() => target.Object.Swell == 1, seconds: 1);
         if (!Players.IsStanding(target)) return false;
-        var bone = target.Object.Subtree().First(part => part.Name == (aim == Aim.Head ? "Head_HHH" : "BackBone_BBB"));
-        return Shoot(bone.Below<Collider>()!);
+        var bone = target.Object.Subtree().First(part => part.Name == (aim == Aim.Head ? Bone.Head : Bone.BackBone).Name);
+        return Shoot(bone.Below<Collider>()!, lift: aim == Aim.Head ? Brow : 0);
     }
 
     /// <summary>Like the above, at anything that has a collider: a pickup, a bomb.</summary>
-    public bool Shoot(Collider mark)
+    public bool Shoot(Collider mark, float lift = 0)
     {
         if (!game.TryRunUntil(() => CanShoot, Patience) || Control is not { } control || !mark.IsAlive()) return false;
         var grip = GripOf(control);
-        var sight = new Sight(control, mark);
+        var sight = new Sight(control, mark, lift);
         game.Engine.Input.Press(grip, pointer);
 
         // The bow moves with the aim, and the shot leaves from the bow, so the aim is found over a few frames.

@@ -3,8 +3,11 @@ namespace Brantle.Playtest;
 /// <summary>A shot as the drag control takes it, with the seconds from the release to the hit.</summary>
 readonly record struct Shot(float Angle, float Power, float Seconds, bool IsBlocked);
 
-/// <summary>Finds the arc from a player's bow to a mark, for whichever weapon is in hand. It is asked once a frame.</summary>
-sealed class Sight(DragConsoleController control, Collider mark)
+/// <summary>
+/// Finds the arc from a player's bow to a point <paramref name="lift"/> above a mark's middle, for whichever weapon is in
+/// hand. It is asked once a frame.
+/// </summary>
+sealed class Sight(DragConsoleController control, Collider mark, float lift)
 {
     public const int FramesToSettle = 6;
     public const int FramesToWaitForAGap = 90;
@@ -51,7 +54,7 @@ sealed class Sight(DragConsoleController control, Collider mark)
         var (elevation, seconds, facing) = (0f, 0f, Maths.Sign(_archer.Object.Scale.X));
         for (var round = 0; round < LeadRounds; round++)
         {
-            var way = Foresee(seen, markVelocity, release + seconds) - origin;
+            var way = Foresee(seen, markVelocity, release + seconds) + new Vector2(0, lift) - origin;
             var room = speed * speed * speed * speed - gravity * (gravity * way.X * way.X + 2 * way.Y * speed * speed);
             if (room < 0) return null;
             elevation = new Vector2(gravity * Math.Abs(way.X), speed * speed + (isHigh ? 1 : -1) * MathF.Sqrt(room)).Angle();

@@ -88,7 +88,7 @@ sealed partial class Headless
     /// <summary>Watches the aiming step's hand go through its drag, and copies it.</summary>
     public Headless DragAsTheHandDoes(bool release = true)
     {
-        RunUntil(() => Shows("Aim Step/Hand"));
+        RunUntil(() => Scenes.Find<AimingGuideController>()?.aimingGuideView.IsOpen == true);
         var (hand, from) = (Find("Aim Step/Hand"), Find("Aim Step/Start").Position);
         var to = from;
         for (var seconds = 0f; seconds < 2.5f; seconds += Time.Step)

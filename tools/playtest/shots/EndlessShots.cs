@@ -33,6 +33,16 @@ static class EndlessShots
     }
 
     [Shots]
+    static void OddWindows(Album album)
+    {
+        using var game = Headless.Launch();
+        GamePref.setLeftHand(false);
+        album.Take(game.Resize(1680, 720).Open("PlayingScene"), "tutorial-right-hand-21x9", settle: 1.5f);
+        game.Resize(1024, 768).DragAsTheHandDoes().RunUntil(() => game.Shows("Bomb Step"));
+        album.Take(game, "tutorial-right-hand-4x3", settle: 0.3f);
+    }
+
+    [Shots]
     static void Tutorial(Album album)
     {
         using var game = Headless.Launch();

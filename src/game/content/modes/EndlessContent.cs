@@ -55,7 +55,7 @@ static class EndlessContent
                         Kit.IconButton("Share", Icon.Share, size: 84).OnClick(menu, m => m.ShareButton()))
                     .At(0, -242).Playing(Motion.PopIn(0.4f)).As(out menu.ButtonsTransform),
                 Kit.Group("Firework", Scenery.Fireworks("Bursts"), BestRunSticker(menu.ParamTranform)).Inactive())
-            .Holding(tiles).With(menu).OnEscape(run, r => r.toStartMenu())
+            .Holding(tiles).With(menu).OnEscape(run, r => r.toStartMenu(), Building.DialogEscapeOrder - 1)
             .Playing(new Clip("Dim", 0.2f).Track("", Channel.Alpha, (0, 0), (0.2f, 1))).Inactive();
     }
 

@@ -60,7 +60,7 @@ static partial class MatchKit
             minForce = Aiming.LeastSpeed,
             maxForce = Aiming.SpeedSpan,
             minNAngle = 0.42f,
-            maxNAngle = 0.7f,
+            maxNAngle = 0.58f,
         });
         return area.Holding(opponent, Path(-140 - middle.Y, 110 - middle.Y))
             .With(new AutomaticSpawnController { TwoStickanPeriodCurve = PairPeriod });

@@ -8,14 +8,14 @@ static class TutorialContent
     const float BannerY = 205;
 
     // The pull, at full power, that sends the first weapon's arrow into the head of the passive target.
-    const float GuideAngle = 12.5f;
+    const float GuideAngle = 16.2f;
     const float GuideLeeway = 14;
 
     static readonly Vector2 Fingertip = new(0.31f, 0.92f);
     static readonly Color DragGreen = Color.Hex(0x1db600);
 
     static readonly Clip Tap = new Clip("Tap", 0.9f) { Loops = true }
-        .Track("Hand", Channel.Y, (0, -34), (0.35f, -6, Ease.In), (0.45f, -6), (0.9f, -34, Ease.Out))
+        .Track("Hand", Channel.Y, (0, -54), (0.35f, -24, Ease.In), (0.45f, -24), (0.9f, -54, Ease.Out))
         .Track("Ripple", Channel.Scale, (0.35f, 0.5f), (0.9f, 1.6f, Ease.Out))
         .Track("Ripple", Channel.Alpha, (0.34f, 0), (0.35f, 1), (0.9f, 0));
 
@@ -46,7 +46,7 @@ static class TutorialContent
     public static SceneObject HomeStep(SceneObject playButton)
     {
         var step = new PlayButtonGuideController { playTouchGuideButton = new() };
-        var hand = TappingHand().Anchored(Anchor.Right, -26, -18).Turned(60);
+        var hand = TappingHand().Anchored(Anchor.Right, -44, -14).Turned(60);
         step.playTouchGuideView = Over(playButton, step.playTouchGuideButton, hand);
         return Kit.Group("Tutorial", Kit.Group("Play Step", step.playTouchGuideView).With(step).Inactive())
             .With(new StartMenuGuideController { playButtonGuide = step });
@@ -72,8 +72,10 @@ static class TutorialContent
         var press = new RectTransformTouch();
         var pointer = Over(shieldButton, press, TappingHand().Turned(180));
         press.onTouchDown.Wire(pointer, p => p.Active = false);
+
+        // The bomb falls in the interface's canvas, where any depth would lift it over the pause menu.
         return Kit.Group("Bomb Step",
-                Hazards.Bomb().Inactive().As(out step.boomTemplate),
+                Hazards.Bomb().Then(bomb => bomb.Depth = 0).Inactive().As(out step.boomTemplate),
                 Kit.Group("Hint", Banner(Icon.Shield, "A bomb! Tap the shield!", "It keeps you safe for five seconds"), pointer)
                     .With(new BoomGuideViewController()).Inactive().As(out step.boomGuideView))
             .With(step).Inactive();
