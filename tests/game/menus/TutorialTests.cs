@@ -18,7 +18,6 @@ public class TutorialTests
         game.DragAsTheHandDoes().RunUntil(() => game.Shows("Bomb Step"), seconds: 3);
         Assert.True(Scenes.FindAll<QuillfenCharacter>().Exists(fighter => fighter.lastHitHeadshot));
         var player = game.Bot.Player;
-        game.Run(1);
         game.TapWhereTheHandPoints("Bomb Step").RunUntil(() => game.Shows("Super Arrow Step"));
         Assert.Same(player, game.Bot.Player);
 

@@ -81,7 +81,7 @@ sealed partial class Headless
     public Headless TapWhereTheHandPoints(string step)
     {
         var ripple = Find($"{step}/Ripple");
-        Run(0.4f);
+        Run(0.1f);
         return Click(ripple.Position);
     }
 

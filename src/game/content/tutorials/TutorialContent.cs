@@ -5,7 +5,7 @@ static class TutorialContent
 {
     const float HandSize = 92;
     const float PullShown = 175;
-    const float BannerY = 205;
+    const float BannerY = 192;
 
     // The pull, at full power, that sends the first weapon's arrow into the head of the passive target.
     const float GuideAngle = 16.2f;

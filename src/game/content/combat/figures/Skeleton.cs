@@ -17,8 +17,11 @@ static class Skeleton
     public static readonly Vector2 LeftFoot = new(21, 5);
     public static readonly Vector2 RightFoot = new(-20, 5);
 
-    /// <summary>The rig's rectangle, at which opponents aim: from the shins to the brow.</summary>
-    public static readonly Area Mark = new(new(-20, 16), new(20, 128));
+    /// <summary>
+    /// The rig's rectangle. Opponents aim into it to hit and past it to miss, so it reaches a little beyond the figure: a
+    /// falling shot that is aimed just below the feet still meets the front leg.
+    /// </summary>
+    public static readonly Area Mark = new(new(-20, -13), new(20, 139));
 
     // An armor dyes the images whose sprites have these two names.
     static readonly Sprite Stick = Sprite.Drawn("stick", (painter, area) =>
