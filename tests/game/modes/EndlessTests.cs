@@ -40,7 +40,8 @@ public class EndlessTests
         HouseAds.ScriptedOutcome = AdOutcome.Watched;
         game.Click("GameOver/Double").Run(1);
 
-        Assert.Equal((coins + 4, "8", "9"), (GamePref.getCoin(), game.TextOf("Param/Coin/Value"), game.TextOf("Param/Best/Value")));
+        Assert.Equal(coins + 4, GamePref.getCoin());
+        Assert.Equal(("8", "9"), (game.TextOf("Param/Coin/Value"), game.TextOf("Param/Best/Value")));
         Assert.False(game.Shows("GameOver/Double") || game.Shows("GameOver/Firework"));
     }
 
@@ -153,7 +154,8 @@ public class EndlessTests
         game.Click("GameOver/Replay").Run(0.2f);
         Assert.Equal(ramp[6], Tuning());
 
-        static bool IsTough(AutomaticSpawnController spawner) => spawner.automaticQuillfen.Need<StickmanUpdater>().healthScale > 1;
+        static bool IsTough(AutomaticSpawnController spawner) =>
+            spawner.automaticQuillfen.Need<StickmanUpdater>().healthScale > 1;
 
         static (int, int, float) Tuning() => (
             AutomaticStickmanController.perfectShotCountMin.Value,

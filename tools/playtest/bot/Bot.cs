@@ -29,9 +29,10 @@ sealed class Bot(Headless game, int side = 0, int pointer = Pointer.MouseId)
             .OrderBy(other => Math.Abs(other.Object.Position.X - player.Object.Position.X)),
     ];
 
-    public bool CanShoot => Time.Scale > 0 && Player is { freeze: false, archer: { inShooting: false } archer } && archer.isShootable();
+    public bool CanShoot =>
+        Time.Scale > 0 && Player is { freeze: false, archer: { inShooting: false } archer } && archer.isShootable();
 
-    /// <summary>Shoots at the nearest opponent until it is dead; false if the player dies, or the match ends, before that.</summary>
+    /// <summary>Shoots at the nearest opponent until it is dead; false if the player dies or the match ends first.</summary>
     public bool TryShootUntilKill(Aim aim = Aim.Head)
     {
         if (!game.TryRunUntil(() => Opponents.Count > 0, Patience + 10)) return false;
@@ -45,7 +46,8 @@ sealed class Bot(Headless game, int side = 0, int pointer = Pointer.MouseId)
 
     public void ShootUntilKill(Aim aim = Aim.Head)
     {
-        if (!TryShootUntilKill(aim)) throw new InvalidOperationException($"The bot made no kill, and is {(Player is null ? "dead" : "alive")}.");
+        if (!TryShootUntilKill(aim))
+            throw new InvalidOperationException($"The bot made no kill, and is {(Player is null ? "dead" : "alive")}.");
     }
 
     /// <summary>Takes one shot and waits for it to arrive; false if there was no chance to shoot.</summary>
@@ -78,8 +80,10 @@ sealed class Bot(Headless game, int side = 0, int pointer = Pointer.MouseId)
         }
         game.Engine.Input.Release(control.IsAlive() ? grip - PullFor(control, shot.Angle, shot.Power) : grip, pointer);
         game.Step();
-        game.TryRunUntil(() => !mark.IsAlive() || mark.Object.Above<QuillfenController>() is { alive: false }, shot.Seconds + 0.15f);
+        game.TryRunUntil(IsDown, shot.Seconds + 0.15f);
         return true;
+
+        bool IsDown() => !mark.IsAlive() || mark.Object.Above<QuillfenController>() is { alive: false };
     }
 
     /// <summary>Pulls for a direction in the world and a power from 0 to 1, and lets go.</summary>

@@ -63,7 +63,8 @@ sealed class Sight(DragConsoleController control, Collider mark, float lift)
         if (elevation < control.minimumAngle || elevation > control.maximumAngle) return null;
 
         var angle = facing > 0 ? elevation : 180 - elevation;
-        return new(angle - facing * nock.angleOffset, power, release + seconds, IsBlocked(origin, Maths.Direction(angle) * speed, gravity, seconds));
+        var isBlocked = IsBlocked(origin, Maths.Direction(angle) * speed, gravity, seconds);
+        return new(angle - facing * nock.angleOffset, power, release + seconds, isBlocked);
     }
 
     /// <summary>Where the mark will be. One that rides on an opponent turns back at the ends of that opponent's path.</summary>

@@ -42,7 +42,8 @@ static class EndlessContent
     static SceneObject GameOver(PlayingSceneController run)
     {
         var menu = new GameOverMenuController();
-        SceneObject[] tiles = [OffersContent.PromotionTile("Left Tile").At(-400, 70), OffersContent.PromotionTile("Right Tile").At(400, 70)];
+        SceneObject[] tiles =
+            [OffersContent.PromotionTile("Left Tile").At(-400, 70), OffersContent.PromotionTile("Right Tile").At(400, 70)];
         menu.listAds = run.listAds = [.. tiles.Select(tile => tile.Need<AdsOther>())];
 
         return Kit.Shade("GameOver",
@@ -51,7 +52,8 @@ static class EndlessContent
                     .Playing(Motion.PopIn(0.25f)).OnClick(menu, m => m.DuplicateCoin()).As(out menu.X2Tranform),
                 Kit.Row("Buttons", 24,
                         Kit.IconButton("Home", Icon.Home, Tone.Coral, 84).OnClick(run, r => r.toStartMenu()),
-                        Kit.Button("Again", Tone.Primary, Icon.Replay, height: 84).Named("Replay").OnClick(run, r => r.resetGame()),
+                        Kit.Button("Again", Tone.Primary, Icon.Replay, height: 84).Named("Replay")
+                            .OnClick(run, r => r.resetGame()),
                         Kit.IconButton("Share", Icon.Share, size: 84).OnClick(menu, m => m.ShareButton()))
                     .At(0, -242).Playing(Motion.PopIn(0.4f)).As(out menu.ButtonsTransform),
                 Kit.Group("Firework", Scenery.Fireworks("Bursts"), BestRunSticker(menu.ParamTranform)).Inactive())

@@ -6,9 +6,11 @@ static partial class MatchKit
     const float SwitchSize = 72;
 
     public static SceneObject ScoreBar() =>
-        Kit.Box("Score", 300, 96, Kit.Text("Value", "0", 76, width: 300)).Anchored(Anchor.Top, 0, -62).With(new ScoreBarController());
+        Kit.Box("Score", 300, 96, Kit.Text("Value", "0", 76, width: 300))
+            .Anchored(Anchor.Top, 0, -62).With(new ScoreBarController());
 
-    public static SceneObject Coins() => WalletViews.Coins(leadsToShop: false).Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+    public static SceneObject Coins() =>
+        WalletViews.Coins(leadsToShop: false).Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
 
     /// <summary>The place of the armor skill's view: the lower corner on the player's side, across from the item bar.</summary>
     public static SceneObject SkillSlot()
@@ -49,11 +51,15 @@ static partial class MatchKit
     public static SceneObject ReviveMenu<T>(string name, Func<T, SceneObject> payButton) where T : ReviveMenu, new() =>
         Kit.Dialog<T>(name, "Fight On?", tone: Tone.Coral, content: menu =>
         [
-            Kit.Box("Life", 200, 140, Scenery.Rays(270, Theme.Coral.WithAlpha(0.5f)), Kit.Glyph(Icon.Heart, 140).Playing(Motion.Pulse)),
+            Kit.Box("Life", 200, 140,
+                Scenery.Rays(270, Theme.Coral.WithAlpha(0.5f)),
+                Kit.Glyph(Icon.Heart, 140).Playing(Motion.Pulse)),
             Kit.Text("Promise", "Come back with a shield!", 24).Tinted(Theme.Mist),
             Kit.Surface("Time", Skin.Well, 210, 62,
                 Kit.Glyph(Icon.Clock, 44).At(-68, 0), Kit.Text("Value", "00:05", 38, width: 140).At(26, 0)),
-            Kit.Row(payButton(menu), Kit.Button("Free", Tone.Sky, Icon.Video, width: 220).Named("Video").OnClick(menu, m => m.buyByAds())),
+            Kit.Row(
+                payButton(menu),
+                Kit.Button("Free", Tone.Sky, Icon.Video, width: 220).Named("Video").OnClick(menu, m => m.buyByAds())),
             Kit.Close(menu, m => m.closeMenu()),
         ]).Inactive();
 

@@ -34,7 +34,8 @@ static partial class MatchKit
         var onRightHand = field.Add<RightHandDetectCallback>().onRightHand;
         onRightHand.Wire(flip, f => f.flipAllRectTransforms());
         foreach (var holder in holders) onRightHand.Wire(holder, h => h.watchRight = !h.watchRight);
-        foreach (var control in field.AllBelow<DragConsoleController>(includeInactive: true)) onRightHand.Wire(control, MirrorGuide);
+        foreach (var control in field.AllBelow<DragConsoleController>(includeInactive: true))
+            onRightHand.Wire(control, MirrorGuide);
         return field;
     }
 

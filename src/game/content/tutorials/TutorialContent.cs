@@ -29,7 +29,10 @@ static class TutorialContent
     public static SceneObject Match(SceneObject itemBar, SceneObject playerTemplate)
     {
         var control = playerTemplate.Below<DragConsoleController>(includeInactive: true)!;
-        control.initGuideVectors = [new(Screen.Stage.Width / Screen.Stage.Height, Maths.Direction(GuideAngle) * control.maximumDragDistance)];
+        var perfectPull = Maths.Direction(GuideAngle) * control.maximumDragDistance;
+
+        // The stage keeps its shape in every window, so one pull serves them all.
+        control.initGuideVectors = [new(Screen.Stage.Width / Screen.Stage.Height, perfectPull)];
         control.guideMagnitudeRange = control.maximumDragDistance - control.minimumDragDistance;
         control.guideAngleRange = GuideLeeway;
 
@@ -114,7 +117,8 @@ static class TutorialContent
 
     static SceneObject Hand() => Kit.Picture("Hand", "scenery/pointing-hand", HandSize, HandSize).Pivoted(Fingertip);
 
-    static SceneObject TappingHand() => Kit.Box("Tap", 0, 0, Kit.Surface("Ripple", Ring, 76, 76).Tinted(Theme.Cream), Hand()).Playing(Tap);
+    static SceneObject TappingHand() =>
+        Kit.Box("Tap", 0, 0, Kit.Surface("Ripple", Ring, 76, 76).Tinted(Theme.Cream), Hand()).Playing(Tap);
 
     /// <summary>Presses, pulls as the guided shot needs it, holds and lets go, over and over.</summary>
     static SceneObject DraggingHand()

@@ -59,7 +59,8 @@ public sealed class PlayingSceneController : TesselSingleton<PlayingSceneControl
     protected override void OnCreate()
     {
         Live.Value = this;
-        if (WeaponPref.TrialWeapon.Value >= 0) (TrialWeapon, WeaponPref.TrialWeapon.Value) = (WeaponPref.TrialWeapon.Value, NoTrial);
+        if (WeaponPref.TrialWeapon.Value >= 0)
+            (TrialWeapon, WeaponPref.TrialWeapon.Value) = (WeaponPref.TrialWeapon.Value, NoTrial);
         bestscore = GamePref.getScore();
         Difficulty.Reset();
         BackgroundAudioController.i.EnableSound(false);
@@ -163,7 +164,8 @@ public sealed class PlayingSceneController : TesselSingleton<PlayingSceneControl
 
     static bool IsShortOfItems()
     {
-        int[] stocks = [ItemPref.getHealthItem(), ItemPref.getShieldItem(), ItemPref.getSuperDamageItem(), ItemPref.getFreezeItem()];
+        int[] stocks =
+            [ItemPref.getHealthItem(), ItemPref.getShieldItem(), ItemPref.getSuperDamageItem(), ItemPref.getFreezeItem()];
         return stocks.Count(stock => stock < WellStocked) > 1;
     }
 

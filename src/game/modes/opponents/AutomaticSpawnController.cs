@@ -1,6 +1,6 @@
 namespace Brantle.Game;
 
-/// <summary>An area that holds one computer opponent at a time while it is switched on. Its first child is their template.</summary>
+/// <summary>An area that holds one computer opponent at a time while it is on. Its first child is their template.</summary>
 public sealed class AutomaticSpawnController : Component
 {
     const float ReplacementDelay = 2;
@@ -130,7 +130,8 @@ public sealed class AutomaticSpawnController : Component
             var (low, high) = (area.Min + half, area.Max - half);
             var spot = new Vector2(Rng.Range(low.X, high.X), Rng.Range(low.Y, high.Y));
             var offset = spot - automaticQuillfen.Position;
-            if (retries == PlacementRetries || !taken.Exists(template.WorldArea.Shifted(offset.X, offset.Y).Overlaps)) return spot;
+            var candidate = template.WorldArea.Shifted(offset.X, offset.Y);
+            if (retries == PlacementRetries || !taken.Exists(candidate.Overlaps)) return spot;
         }
     }
 

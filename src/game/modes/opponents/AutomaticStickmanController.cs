@@ -83,8 +83,8 @@ public sealed class AutomaticStickmanController : Component
     public static Vector2 getRandomPosition(UiRect target, float randomHit)
     {
         var area = target.WorldArea;
-        if (target.Object.Above<MovableObject>()?.Object.Parent?.Find(Patrol.PathName) is { } path)
-            return Vector2.Lerp(path.Children[0].Position, path.Children[1].Position, Rng.Value) + new Vector2(0, area.Height / 2);
+        if (target.Object.Above<MovableObject>()?.Object.Parent?.Find(Patrol.PathName) is { Children: [var from, var to, ..] })
+            return Vector2.Lerp(from.Position, to.Position, Rng.Value) + new Vector2(0, area.Height / 2);
 
         var share = randomHit >= 0 ? 0.5f + Rng.Range(-randomHit, randomHit) / 2 : Rng.Range(randomHit, -randomHit);
         if (randomHit < 0 && share >= 0) share++;
@@ -113,7 +113,7 @@ public sealed class AutomaticStickmanController : Component
     {
         if (archer.Object.Name.Contains("MagicCard")) return Rng.Range(LowestCardAim, HighestCardAim);
 
-        var isTargetFarBelow = !target.archer.IsAlive() || target.archer.Object.Position.Y < archer.Object.Position.Y - HighGround;
+        var isTargetFarBelow = target.archer.Object.Position.Y < archer.Object.Position.Y - HighGround;
         var standsHigh = !Moves(archer) && archer.Object.LocalPosition.Y > HighGround;
         return standsHigh || (isTargetFarBelow && !Moves(target)) ? Rng.Range(minNAngle, maxNAngle) : LevelAim;
 
@@ -128,7 +128,8 @@ public sealed class AutomaticStickmanController : Component
         return isDue;
     }
 
-    void DrawRivalPerfectShotCount() => rivalPerfectShotCount = Rng.Integer(Difficulty.Opening.ShotsMin, Difficulty.Opening.ShotsMax);
+    void DrawRivalPerfectShotCount() =>
+        rivalPerfectShotCount = Rng.Integer(Difficulty.Opening.ShotsMin, Difficulty.Opening.ShotsMax);
 
     IEnumerator<Wait> Shoot(float aim, float force, QuillfenController target, float randomHit)
     {

@@ -22,7 +22,7 @@ public static class Difficulty
         }
     }
 
-    /// <summary>Sets the shots from one aimed shot to the next: from <paramref name="first"/> to just below <paramref name="end"/>.</summary>
+    /// <summary>Sets the range, its end excluded, of the shots from one aimed shot to the next.</summary>
     public static void AimEvery(int first, int end) => (perfectShotCountMin.Value, perfectShotCountMax.Value) = (first, end);
 
     /// <summary>Toughens the opponents of the first spawner that still has ordinary ones.</summary>

@@ -10,7 +10,8 @@ public static class Players
     /// <summary>The weapon in use, or the first when the stored choice names none.</summary>
     public static WeaponPref.WeaponProperty ActiveWeapon => WeaponPref.getCurrentActiveWeapon() ?? WeaponPref.weapons[0];
 
-    public static bool IsStanding(QuillfenCharacter? player) => player.IsAlive() && player.archer.IsAlive() && player.archer.alive;
+    public static bool IsStanding(QuillfenCharacter? player) =>
+        player.IsAlive() && player.archer.IsAlive() && player.archer.alive;
 
     /// <summary>Clones the inactive player template beside itself; the stickman is built before this returns.</summary>
     public static SceneObject Spawn(SceneObject template, string weaponName, Action onDie, Action<QuillfenCharacter> onBuilt)
