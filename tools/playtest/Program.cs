@@ -3,6 +3,11 @@ using Brantle.Playtest;
 const string Usage = """
     usage: playtest shots DIR [FILTER]    a picture of every screen and dialog
            playtest bench                 speed and memory beside their budgets (Release, and with a screen)
+           playtest soak TRIAL SEED LENGTH [SEEDS]    tries to break the game, with so many seeds from SEED on:
+               monkey     LENGTH minutes of random input on every screen
+               campaign   the bot wins the first LENGTH levels in a row
+               endless    LENGTH minutes of one match, in which the game must not grow
+               saves      LENGTH keys of prefs.json are spoilt in turn
     """;
 
 bool? passed = args switch
@@ -10,6 +15,7 @@ bool? passed = args switch
     ["shots", var folder] => Album.TakeAll(folder, ""),
     ["shots", var folder, var filter] => Album.TakeAll(folder, filter),
     ["bench"] => Bench.Run(),
+    ["soak", var trial, .. var numbers] => Soak.Run(trial, numbers),
     _ => null,
 };
 if (passed is null) Console.Error.WriteLine(Usage);

@@ -37,6 +37,9 @@ public class HeadlessHost : IDisposable
 
     public IEnumerable<LogEntry> Logged => _log;
 
+    /// <summary>The frames stepped so far, in all launches.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>Quits, and makes a new launch on the same data folder, in which no scene is loaded yet.</summary>
     public void Restart(bool waitsForTasks = true)
     {
@@ -49,6 +52,7 @@ public class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Frames++;
             Clock.Now += TimeSpan.FromSeconds(Time.Step);
             Engine.Step(Time.Step);
             ThrowIfFaulted();

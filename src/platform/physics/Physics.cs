@@ -14,6 +14,9 @@ public static class Physics
     /// <summary>The bytes that the library has allocated inside its steps, which the benchmark tells from our own.</summary>
     public static long SolverAllocations => Simulation.Current.SolverAllocations;
 
+    /// <summary>The bodies that the solver holds, which include one for each collider that has none of its own.</summary>
+    public static int BodyCount => Simulation.Current.BodyCount;
+
     /// <summary>The number of a named layer, or -1.</summary>
     public static int Layer(string name) => Simulation.Current.Layers.NumberOf(name);
 

@@ -43,6 +43,7 @@ sealed class Simulation
     public List<Collider> Colliders { get; } = [];
     public List<Joint> Joints { get; } = [];
     public long SolverAllocations { get; private set; }
+    public int BodyCount => _world.BodyList.Count;
 
     public void Step()
     {

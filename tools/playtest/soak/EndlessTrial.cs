@@ -1,0 +1,55 @@
+namespace Brantle.Playtest;
+
+/// <summary>One long endless match, at whose end the game must hold no more than it did after the first sixth.</summary>
+static class EndlessTrial
+{
+    const double MostGrowth = 0.05;
+    const int Laps = 6;
+
+    public static void Run(int seed, int minutes, Journal journal)
+    {
+        using var game = Headless.Launch(seed).SkipTutorials();
+        new Stranger(game, journal).GoHome().StartMatch();
+
+        var start = Time.Now;
+        List<Load> laps = [];
+        for (var lap = 1; lap <= Laps; lap++)
+        {
+            var load = PlayUntil(start + 60f * minutes * lap / Laps, game, journal);
+            Console.WriteLine($"seed {seed}, minute {(Time.Now - start) / 60:0}, {PlayingSceneController.i!.atomscore} kills: {load}");
+            laps.Add(load);
+        }
+        if (laps[^1].Exceeds(laps[0])) throw new SoakFailure($"The game grew from {laps[0]} to {laps[^1]}.");
+    }
+
+    /// <summary>
+    /// Answers the lightest that the game was on the way. Opponents, arrows and pickups come and go, so any one moment says
+    /// little; but whatever is left behind for good raises the floor.
+    /// </summary>
+    static Load PlayUntil(float time, Headless game, Journal journal)
+    {
+        var floor = new Load(int.MaxValue, int.MaxValue, long.MaxValue);
+        var floorFrom = float.Lerp(Time.Now, time, 0.7f);
+        do
+        {
+            journal.Note($"shoot at opponent {PlayingSceneController.i!.atomscore + 1}");
+            game.Invulnerable().Bot.ShootUntilKill();
+            if (Time.Now >= floorFrom) floor = floor.Least(Load.Now());
+        }
+        while (Time.Now < time);
+        return floor;
+    }
+
+    readonly record struct Load(int Objects, int Bodies, long Bytes)
+    {
+        public static Load Now() => new(
+            Scenes.Roots.Sum(root => root.Subtree().Count), Physics.BodyCount, GC.GetTotalMemory(forceFullCollection: true));
+
+        public Load Least(Load other) => new(Math.Min(Objects, other.Objects), Math.Min(Bodies, other.Bodies), Math.Min(Bytes, other.Bytes));
+
+        public bool Exceeds(Load early) =>
+            Objects > early.Objects * (1 + MostGrowth) || Bodies > early.Bodies * (1 + MostGrowth) || Bytes > early.Bytes * (1 + MostGrowth);
+
+        public override string ToString() => $"{Objects} objects, {Bodies} bodies, {Bytes / 1e6:0.00} MB";
+    }
+}

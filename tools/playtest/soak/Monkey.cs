@@ -1,0 +1,207 @@
+namespace Brantle.Playtest;
+
+/// <summary>Does to the game whatever a person, a window or the world around it can do, in any order and at any moment.</summary>
+sealed class Monkey(Headless game, Random dice, Journal journal)
+{
+    const int Fingers = 3;
+    const float LongestAbsence = 190;
+
+    static readonly (int Weight, Action<Monkey> Act)[] Repertoire =
+    [
+        (300, monkey => monkey.ClickButton()),
+        (40, monkey => monkey.DoubleClick()),
+        (40, monkey => monkey.ClickTwoAtOnce()),
+        (40, monkey => monkey.ClickAnywhere()),
+        (70, monkey => monkey.Drag()),
+        (40, monkey => monkey.MoveFinger()),
+        (20, monkey => monkey.Wheel()),
+        (30, monkey => monkey.PressEscape()),
+        (20, monkey => monkey.Type()),
+        (60, monkey => monkey.Fight()),
+        (30, monkey => monkey.StrikeDown()),
+        (12, monkey => monkey.Resize()),
+        (6, monkey => monkey.Minimise()),
+        (6, monkey => monkey.Stall()),
+        (12, monkey => monkey.JumpClock()),
+        (10, monkey => monkey.SwitchNetwork()),
+        (12, monkey => monkey.ScriptAds()),
+        (4, monkey => monkey.Look()),
+        (12, monkey => monkey.Linger()),
+        (2, monkey => monkey.Relaunch()),
+    ];
+
+    static readonly Action<Monkey>[] Lots = [.. Repertoire.SelectMany(entry => Enumerable.Repeat(entry.Act, entry.Weight))];
+    static readonly (int Width, int Height)[] Windows = [(1280, 720), (1920, 1080), (1024, 768), (2520, 1080), (480, 900), (64, 36)];
+    static readonly double[] JumpHours = [0.1, 2, 24, 24, 24 * 31, 24 * 400];
+    static readonly string[] Words = ["Robin", " ", "<color=#f00>", "\"\\/{0}", "弓の名手🏹", "a\tb\n", new('W', 60)];
+
+    readonly Dictionary<string, int> _presses = [];
+    readonly HashSet<int> _fingersDown = [];
+
+    InputQueue Input => game.Engine.Input;
+
+    /// <summary>One action, and then a wait that is often too short for the game to settle.</summary>
+    public void Act()
+    {
+        dice.Pick(Lots)(this);
+        game.Step(dice.Pick([0, 1, 2, 5, 10, 20, 20, 30, 45]));
+        if (game.Engine.QuitRequested) Relaunch();
+    }
+
+    public void LetGo()
+    {
+        foreach (var finger in _fingersDown) Input.Release(Anywhere(), finger);
+        _fingersDown.Clear();
+
+        // A frame takes one release, so the hasty ones may still be waiting.
+        game.Run(0.5f);
+    }
+
+    void ClickButton() => Tap(AimAtButton("click"));
+
+    void DoubleClick()
+    {
+        var spot = AimAtButton("double-click");
+        Tap(spot);
+        game.Step(dice.Pick([0, 1, 4, 10]));
+        Tap(spot);
+    }
+
+    void ClickTwoAtOnce()
+    {
+        var (first, second) = (AimAtButton("hold"), AimAtButton("and hold"));
+        Input.Press(first, Fingers);
+        Input.Press(second, Fingers + 1);
+        game.Step(dice.Next(3));
+        Input.Release(first, Fingers);
+        game.Step(dice.Pick([0, 0, 8]));
+        Input.Release(second, Fingers + 1);
+    }
+
+    void ClickAnywhere() => Tap(Noted("click at", Anywhere()));
+
+    void Drag()
+    {
+        var from = Anywhere();
+        var to = from + Maths.Direction(dice.Range(0, 360)) * dice.Range(0, 600);
+        journal.Note($"drag from {from} to {to}");
+        game.Drag(from, to, frames: dice.Next(1, 20));
+    }
+
+    /// <summary>Puts a finger down, or moves or lifts one that has been down through other actions.</summary>
+    void MoveFinger()
+    {
+        var finger = dice.Next(Fingers);
+        if (_fingersDown.Add(finger)) Input.Press(OneIn(2) ? AimAtButton("rest a finger on") : Noted("finger at", Anywhere()), finger);
+        else if (OneIn(3)) Input.Move(Noted("finger to", Anywhere()), finger);
+        else if (_fingersDown.Remove(finger)) Input.Release(Noted("lift a finger at", Anywhere()), finger);
+    }
+
+    void Wheel()
+    {
+        Input.Move(Anywhere());
+        Input.Wheel(Noted("wheel", dice.Next(-30, 30)));
+    }
+
+    void PressEscape() => Input.PressKey(Noted("press", Key.Back));
+
+    void Type()
+    {
+        Input.Type(Noted("type", dice.Pick(Words)));
+        Input.PressKey(Noted("press", dice.Pick(Enum.GetValues<Key>()[1..])));
+    }
+
+    void Fight()
+    {
+        if (game.Bot is not { CanShoot: true, Opponents: [var target, ..] }) return;
+        journal.Note("shoot at an opponent");
+        game.Bot.Shoot(target);
+    }
+
+    /// <summary>Deaths lead to half of the screens, and a monkey's aim would seldom bring one about at an awkward moment.</summary>
+    void StrikeDown()
+    {
+        if (Time.Scale == 0 || game.Engine.IsSuspended || game.Bot is not { Player: { } player, Opponents: [var foe, ..] }) return;
+        QuillfenCharacter[] victims = dice.Pick<QuillfenCharacter[]>([[foe], [foe], [player], [player, foe], [foe, player]]);
+        foreach (var victim in victims)
+        {
+            journal.Note($"strike down {(victim == player ? "the player" : "an opponent")}");
+            victim.health.addHealth(-victim.health.currentHealth);
+        }
+    }
+
+    void Resize()
+    {
+        var (width, height) = Noted("resize to", dice.Pick(Windows));
+        Input.Move(default);
+        game.Resize(width, height);
+    }
+
+    void Minimise()
+    {
+        game.Engine.Minimised = true;
+        game.Clock.Now += TimeSpan.FromSeconds(Noted("minimise for seconds:", dice.Next(600)));
+        game.Step();
+        game.Engine.Minimised = false;
+    }
+
+    void Stall() => game.Engine.Step(Noted("one frame of seconds:", dice.Pick([0, 0.05f, 3])));
+
+    void JumpClock() => game.Clock.Now += TimeSpan.FromHours(Noted("clock by hours:", dice.Pick(JumpHours) * (OneIn(3) ? -1 : 1)));
+
+    void SwitchNetwork() => Network.IsReachable = Noted("network:", !Network.IsReachable || OneIn(2));
+
+    void ScriptAds()
+    {
+        HouseAds.QuietSeconds = 0;
+        HouseAds.ScriptedOutcome = Noted("ads end as:", OneIn(2) ? null : (AdOutcome?)dice.Pick(Enum.GetValues<AdOutcome>()));
+        HouseAds.Partner.HasVideo = Noted("partner has videos:", OneIn(2));
+    }
+
+    void Look()
+    {
+        journal.Note("draw");
+        game.Capture(zoom: 0.5f);
+    }
+
+    /// <summary>Waits for a while; now and then for as long as a match of two players lasts.</summary>
+    void Linger()
+    {
+        if (Scenes.ActiveName == "TwoPlayer" && OneIn(5)) game.TryRunUntil(() => Screens.Dialogs.Count > 0, Noted("leave for", LongestAbsence));
+        else game.Run(Noted("wait", dice.Next(2, 8)));
+    }
+
+    void Relaunch()
+    {
+        journal.Note("quit and launch again");
+        _fingersDown.Clear();
+        game.Relaunch().Step();
+    }
+
+    /// <summary>The middle of a button that nothing covers. Those pressed least come first, so that every corner is reached.</summary>
+    Vector2 AimAtButton(string action)
+    {
+        var button = Scenes.FindAll<IPointerHandler>().Select(handler => ((Component)handler).Object).Distinct()
+            .OrderBy(candidate => dice.NextDouble() * (1 + _presses.GetValueOrDefault(candidate.Path)))
+            .FirstOrDefault(game.CanClick);
+        if (button is null) return Noted($"{action} at", Anywhere());
+        _presses[button.Path] = _presses.GetValueOrDefault(button.Path) + 1;
+        return Noted(action, button).Rect.WorldCenter;
+    }
+
+    void Tap(Vector2 spot)
+    {
+        Input.Press(spot);
+        Input.Release(spot);
+    }
+
+    Vector2 Anywhere() => Screen.Visible.Min + Screen.Visible.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
+
+    bool OneIn(int odds) => dice.Next(odds) == 0;
+
+    T Noted<T>(string action, T detail)
+    {
+        journal.Note($"{action} {detail}");
+        return detail;
+    }
+}
