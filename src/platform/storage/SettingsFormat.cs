@@ -30,25 +30,31 @@ static class SettingsFormat
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>Throws a <see cref="JsonException"/> for any text that <see cref="Write"/> could not have made.</summary>
-    public static Dictionary<string, object> Read(string json)
+    /// <summary>
+    /// Adds the text's values to those given. For any text that <see cref="Write"/> could not have made it throws a
+    /// <see cref="JsonException"/>, but only after it has added every value that is sound.
+    /// </summary>
+    public static void Read(string json, Dictionary<string, object> values)
     {
         using var document = JsonDocument.Parse(json);
         if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("It does not hold an object.");
 
-        Dictionary<string, object> values = [];
+        string? unsound = null;
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            values[entry.Name] = entry.Value.ValueKind switch
-            {
-                JsonValueKind.String => entry.Value.GetString()!,
-                JsonValueKind.Number when entry.Value.TryGetInt32(out var whole) => whole,
-                JsonValueKind.Number when entry.Value.TryGetSingle(out var number) && float.IsFinite(number) => number,
-                _ => throw new JsonException($"\"{entry.Name}\" is neither a number nor a text."),
-            };
+            if (ValueOf(entry.Value) is { } value) values[entry.Name] = value;
+            else unsound = entry.Name;
         }
-        return values;
+        if (unsound is not null) throw new JsonException($"\"{unsound}\" is neither a number nor a text.");
     }
+
+    static object? ValueOf(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String => element.GetString(),
+        JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
+        JsonValueKind.Number when element.TryGetSingle(out var number) && float.IsFinite(number) => number,
+        _ => null,
+    };
 
     static string FloatText(float number)
     {

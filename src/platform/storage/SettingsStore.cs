@@ -9,7 +9,7 @@ public sealed class SettingsStore : IDisposable
     public const string BackupName = "prefs.backup.json";
 
     readonly string _folder;
-    readonly Dictionary<string, object> _values;
+    readonly Dictionary<string, object> _values = [];
     Task _backup = Task.CompletedTask;
     byte[]? _awaitingBackup;
     bool _changed;
@@ -18,7 +18,7 @@ public sealed class SettingsStore : IDisposable
     public SettingsStore(string folder)
     {
         _folder = folder;
-        _values = File.Exists(MainPath) ? Read(MainPath) ?? Recover() : [];
+        if (File.Exists(MainPath) && !Read(MainPath, _values)) Recover();
     }
 
     string MainPath => Path.Combine(_folder, FileName);
@@ -92,7 +92,7 @@ public sealed class SettingsStore : IDisposable
         }
     }
 
-    Dictionary<string, object> Recover()
+    void Recover()
     {
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(_folder, $"prefs.damaged-{number}.json"))
@@ -100,26 +100,29 @@ public sealed class SettingsStore : IDisposable
         try
         {
             File.Copy(MainPath, aside);
-            Log.Warning($"The damaged {FileName} is kept as {aside}; the last good copy takes its place.");
+            Log.Warning($"The damaged {FileName} is kept as {aside}; the last good copy fills its gaps.");
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             Log.Error($"The damaged {MainPath} cannot be set aside: {exception.Message}");
         }
         _changed = true;
-        return (File.Exists(BackupPath) ? Read(BackupPath) : null) ?? [];
+        Dictionary<string, object> backup = [];
+        if (File.Exists(BackupPath)) Read(BackupPath, backup);
+        foreach (var (key, value) in backup) _values.TryAdd(key, value);
     }
 
-    static Dictionary<string, object>? Read(string path)
+    static bool Read(string path, Dictionary<string, object> values)
     {
         try
         {
-            return SettingsFormat.Read(File.ReadAllText(path));
+            SettingsFormat.Read(File.ReadAllText(path), values);
+            return true;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || Files.IsFailure(exception))
         {
             Log.Error($"{path} cannot be read: {exception.Message}");
-            return null;
+            return false;
         }
     }
 }

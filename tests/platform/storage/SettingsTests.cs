@@ -76,6 +76,34 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void One_unreadable_value_costs_no_other_even_when_the_last_good_copy_is_older()
+    {
+        Settings.Save("score", 1);
+        _game.Relaunch();
+        File.WriteAllText(Save, """{ "level": 3, "music": false, "score": 2 }""");
+
+        Assert.Equal((3, 9, 2), (Settings.GetInt("level"), Settings.GetInt("music", 9), Settings.GetInt("score")));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(40)]
+    [InlineData(300)]
+    public void A_process_killed_while_it_flushes_leaves_a_whole_file_with_every_flush_that_returned(int flushesBeforeKill)
+    {
+        using var child = FlushingProcess.Start(_game.DataFolder);
+        for (var i = 1; i < flushesBeforeKill; i++) child.StandardOutput.ReadLine();
+        var reported = child.StandardOutput.ReadLine();
+        child.Kill();
+        child.WaitForExit();
+        var lastReturned = $"{reported}\n{child.StandardOutput.ReadToEnd()}".Split().Where(line => line != "").Max(int.Parse);
+
+        Assert.InRange(Settings.GetInt("first"), lastReturned, lastReturned + 1);
+        Assert.Equal(Settings.GetInt("first"), Settings.GetInt("last"));
+        Assert.Empty(_game.Logged);
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_once_harms_nothing_and_is_made_good_later()
     {
         Settings.Save("score", 1);

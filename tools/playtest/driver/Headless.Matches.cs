@@ -42,6 +42,16 @@ sealed partial class Headless
         return this;
     }
 
+    /// <summary>Like <see cref="Invulnerable"/>, and pulls out the arrows, which stay in a body for as long as it lives.</summary>
+    public Headless Nursed()
+    {
+        foreach (var arrow in Bot.Player!.Object.AllBelow<ArrowController>())
+        {
+            if (arrow.status == ArrowController.ArrowStatus.fixedjoint) arrow.Object.Destroy();
+        }
+        return Invulnerable();
+    }
+
     /// <summary>Strikes the player down where it stands.</summary>
     public Headless KillPlayer() => Kill(Bot.Player!);
 

@@ -31,7 +31,7 @@ static class CampaignTrial
         {
             var before = match.Score.KilledStickman;
             journal.Note($"level {level.Number}: shoot at opponent {before + 1} of {level.NumberOfBot}");
-            game.Invulnerable().Bot.TryShootUntilKill();
+            game.Nursed().Bot.TryShootUntilKill();
             fruitless = match.Score.KilledStickman > before ? 0 : fruitless + 1;
             if (fruitless == MostFruitlessTries) throw new SoakFailure($"Level {level.Number} does not get beyond {before} kills.");
         }

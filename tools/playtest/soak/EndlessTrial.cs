@@ -5,6 +5,8 @@ static class EndlessTrial
 {
     const double MostGrowth = 0.05;
     const int Laps = 6;
+    const int Samples = 10;
+    const float LongestSampling = 900;
 
     public static void Run(int seed, int minutes, Journal journal)
     {
@@ -23,20 +25,21 @@ static class EndlessTrial
     }
 
     /// <summary>
-    /// Answers the lightest that the game was on the way. Opponents, arrows and pickups come and go, so any one moment says
-    /// little; but whatever is left behind for good raises the floor.
+    /// Answers the lightest that the game was at the next few kills of a lone opponent. Arrows, pickups and barriers come
+    /// and go, so any one moment says little; but whatever is left behind for good raises the floor.
     /// </summary>
     static Load PlayUntil(float time, Headless game, Journal journal)
     {
         var floor = new Load(int.MaxValue, int.MaxValue, long.MaxValue);
-        var floorFrom = float.Lerp(Time.Now, time, 0.7f);
-        do
+        for (var samples = 0; samples < Samples;)
         {
+            if (Time.Now > time + LongestSampling) throw new SoakFailure("The stage is never down to the player and one opponent.");
             journal.Note($"shoot at opponent {PlayingSceneController.i!.atomscore + 1}");
-            game.Invulnerable().Bot.ShootUntilKill();
-            if (Time.Now >= floorFrom) floor = floor.Least(Load.Now());
+            game.Nursed().Bot.ShootUntilKill();
+            if (Time.Now < time || Scenes.FindAll<QuillfenController>().Count != 2) continue;
+            floor = floor.Least(Load.Now());
+            samples++;
         }
-        while (Time.Now < time);
         return floor;
     }
 

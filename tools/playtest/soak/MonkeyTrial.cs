@@ -60,8 +60,8 @@ static class MonkeyTrial
     /// <summary>Time stands still only behind a dialog, and always behind one that is there to stop it.</summary>
     static void CheckPause(Headless game)
     {
-        // A change of scene sets the time scale one frame before the dialog goes.
-        if (game.TryRunUntil(IsInOrder, 2 * Time.Step)) return;
+        // A change of scene sets the time scale before the dialog goes: a frame before, or the length of an ad.
+        if (game.TryRunUntil(() => game.Engine.IsSuspended || IsInOrder(), 2 * Time.Step)) return;
         throw new SoakFailure($"The time scale is {Time.Scale} on {Screens.Here}.");
 
         static bool IsInOrder() => Time.Scale == 0 ? Screens.Dialogs.Count > 0 : Scenes.Find<StopTimeRegister>() is null;

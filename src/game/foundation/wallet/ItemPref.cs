@@ -10,15 +10,15 @@ public static class ItemPref
 
     const int StartingCount = 5;
 
-    public static int getHealthItem() => Settings.GetInt(healthKey, StartingCount);
+    public static int getHealthItem() => Tally.Stored(healthKey, StartingCount);
     public static void addHealthItem(int add) => Tally.AddStored(healthKey, add, StartingCount);
 
-    public static int getSuperDamageItem() => Settings.GetInt(superdamageKey, StartingCount);
+    public static int getSuperDamageItem() => Tally.Stored(superdamageKey, StartingCount);
     public static void addSuperDamageItem(int add) => Tally.AddStored(superdamageKey, add, StartingCount);
 
-    public static int getShieldItem() => Settings.GetInt(shieldKey, StartingCount);
+    public static int getShieldItem() => Tally.Stored(shieldKey, StartingCount);
     public static void addShieldItem(int add) => Tally.AddStored(shieldKey, add, StartingCount);
 
-    public static int getFreezeItem() => Settings.GetInt(freezeKey, StartingCount);
+    public static int getFreezeItem() => Tally.Stored(freezeKey, StartingCount);
     public static void addFreezeItem(int add) => Tally.AddStored(freezeKey, add, StartingCount);
 }
