@@ -103,6 +103,28 @@ public class CharacterTests
     }
 
     [Fact]
+    public void A_mover_walks_its_stickman_until_it_stops_or_dies()
+    {
+        using var duel = new Duel();
+        var holder = duel.Target.Object.Parent!;
+        var start = holder.Position;
+        var mover = new StickmanMover { stickman = holder };
+        Scenes.Add(new SceneObject("Mover").With(new Body { Kind = BodyKind.Kinematic }).With(mover));
+
+        mover.walk(-60);
+        duel.Game.Run(1);
+        Assert.True(duel.Target.archer.anim.IsPlaying("WalkBackWard"));
+        mover.stopWalk();
+        duel.Game.Run(1);
+        Assert.InRange(Vector2.Distance(start - new Vector2(60, 0), holder.Position), 0, 2);
+
+        duel.Target.die(null, default);
+        mover.walk(60);
+        duel.Game.Run(1);
+        Assert.InRange(Vector2.Distance(start - new Vector2(60, 0), holder.Position), 0, 2);
+    }
+
+    [Fact]
     public void An_immortal_reports_its_death_and_stays_on_its_island()
     {
         using var duel = new Duel();

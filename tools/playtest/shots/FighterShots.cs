@@ -37,9 +37,10 @@ static class FighterShots
         using var duel = new Duel();
         duel.Game.Engine.Input.Press(new(-100, -100));
         duel.Game.Step();
-        duel.Game.Engine.Input.Move(new(-130, -120));
+        duel.Game.Engine.Input.Move(new(-250, -160));
         album.Strip(duel.Game, "fight-draw", Duel.Around(duel.Player), frames: 6, stepsBetween: 2, zoom: 1.4f);
-        duel.Loose();
+        duel.Game.Engine.Input.Release(new(-100, -100));
+        duel.Game.Step();
 
         duel.Control.showGuide = true;
         duel.Control.guideVector = Maths.Direction(30) * duel.Control.maximumDragDistance;
@@ -67,6 +68,15 @@ static class FighterShots
             album.Strip(duel.Game, $"super-{weapon.Name}", new(new(-130, -170), new(540, 50)),
                 frames: 3, stepsBetween: 23, columns: 3);
         }
+    }
+
+    [Shots]
+    static void Walk(Album album)
+    {
+        using var duel = new Duel();
+        duel.Player.archer.walkToWard();
+        duel.Game.Run(0.2f);
+        album.Strip(duel.Game, "fight-walk", Duel.Around(duel.Player), frames: 6, stepsBetween: 6, zoom: 1.4f);
     }
 
     [Shots]

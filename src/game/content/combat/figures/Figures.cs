@@ -125,7 +125,7 @@ static class Figures
             StandardContactForce = 850,
             ForceScale = 1,
             ContactForceScale = 0.1f,
-            MaximumForce = 90,
+            MaximumForce = 55,
             BodyPartsForce =
             [
                 Push(Bone.Head, 95, top: 1.1f, bottom: 0.3f), Push(Bone.Shoulder, 155, top: 1.2f, bottom: 0.6f),

@@ -46,6 +46,9 @@ static class Skeleton
             if (bone.Parent is not { } parent) rig.Holding(part);
             else rig.Child(parent.LimbPath).Holding(part.Anchored(StartsWithParent(bone) ? Anchor.Left : Anchor.Right));
         }
+
+        // The upper body, and with it the weapon, is drawn over the legs.
+        rig.Child(Bone.BackBone.Path).MoveToFront();
         return rig;
     }
 
