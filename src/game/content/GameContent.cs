@@ -17,6 +17,7 @@ public static class GameContent
         EndlessContent.Register(catalog);
         CampaignContent.Register(catalog);
         VersusContent.Register(catalog);
+        UnplacedContent.Register(catalog);
         return catalog;
     }
 

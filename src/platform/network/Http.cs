@@ -22,11 +22,12 @@ public static class Http
 
     public static Task<HttpAnswer> Put(string address, string json) => Send(HttpMethod.Put, address, json, "application/json");
 
-    public static Task<HttpAnswer> PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields)
-    {
-        var pairs = fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}");
-        return Send(HttpMethod.Post, address, string.Join('&', pairs), "application/x-www-form-urlencoded");
-    }
+    public static Task<HttpAnswer> PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields) =>
+        Send(HttpMethod.Post, address, Encode(fields), "application/x-www-form-urlencoded");
+
+    /// <summary>Fields as a form or a query carries them: "a=1&amp;b=2".</summary>
+    public static string Encode(IEnumerable<KeyValuePair<string, string>> fields) =>
+        string.Join('&', fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}"));
 
     static Task<HttpAnswer> Send(HttpMethod method, string text, string? body = null, string? mediaType = null)
     {

@@ -82,6 +82,16 @@ public sealed class StickmanUpdater : Component
 
     public void UpdateWeapon(QuillfenCharacter source) => StickmanWeaponUpdateFunction.SetWeapon(stickman, source);
 
+    /// <summary>Dresses the stickman in an armor; false when that has no template.</summary>
+    public bool Wear(ShopArmorList.Armor armor, float healthScale)
+    {
+        if (armor.template?.Get<QuillfenCharacter>() is not { } model) return false;
+        StickmanArmorUpdate.ClearStickmanArmor(stickman);
+        StickmanArmorUpdate.UpdateStickmanArmor(model, stickman, healthScale);
+        updateType(normalType);
+        return true;
+    }
+
     void Build(QuillfenCharacter template)
     {
         stickman = Object.Below<QuillfenCharacter>(includeInactive: true) ?? Spawn(template);
@@ -112,17 +122,9 @@ public sealed class StickmanUpdater : Component
 
     void Dress()
     {
-        if (useArmor && ChosenArmor.template?.Get<QuillfenCharacter>() is { } armor)
-        {
-            StickmanArmorUpdate.ClearStickmanArmor(stickman);
-            StickmanArmorUpdate.UpdateStickmanArmor(armor, stickman, healthScale);
-            updateType(normalType);
-        }
-        else if (healthScale != 1)
-        {
-            stickman.health.maximumHealth *= healthScale;
-            stickman.health.currentHealth = stickman.health.maximumHealth;
-        }
+        if ((useArmor && Wear(ChosenArmor, healthScale)) || healthScale == 1) return;
+        stickman.health.maximumHealth *= healthScale;
+        stickman.health.currentHealth = stickman.health.maximumHealth;
     }
 
     /// <summary>Raised with the holder, once it has built its stickman.</summary>

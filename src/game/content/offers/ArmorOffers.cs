@@ -23,12 +23,15 @@ static class ArmorOffers
             OfferKit.Headline("").As(out trial.Title),
             OfferKit.Take("Watch & wear", Icon.Video, Tone.Sky).OnClick(trial, t => t.ButtonClicked())));
 
+    /// <summary>The box into which an armor's preview is cloned, large enough to fill a showcase.</summary>
+    public static SceneObject PreviewPlace() => Kit.Box("Preview", 200, 200).Scaled(PreviewScale);
+
     static SceneObject[] Presenting(ArmorOfferDialog offer, SceneObject headline, SceneObject buttons)
     {
         offer.popup = offer.Object.Need<Popup>();
         return
         [
-            OfferKit.Showcase(320, 356, Kit.Box("Preview", 200, 200).Scaled(PreviewScale).As(out offer.AnimationImage))
+            OfferKit.Showcase(320, 356, PreviewPlace().As(out offer.AnimationImage))
                 .At(OfferKit.PictureX, OfferKit.BodyY),
             OfferKit.Pitch(
                 headline,

@@ -99,7 +99,7 @@ public sealed partial class TesselAdsManager : TesselSingleton<TesselAdsManager>
     }
 
     /// <summary>Wraps a handler for the first network, which raises its events on a thread of its own.</summary>
-    static Action OnMainThread(Action handler) => () => ExecuteOnMainThreadController.Post(handler);
+    internal static Action OnMainThread(Action handler) => () => ExecuteOnMainThreadController.Post(handler);
 
     static void PauseMusic()
     {

@@ -39,7 +39,7 @@ public static class IconCache
     }
 
     // The address comes from a server. Named by its hash, a file can neither leave the folder nor take another's place.
-    static string PathOf(string address)
+    internal static string PathOf(string address)
     {
         var name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address)));
         return Path.Combine(Engine.Current.Options.DataFolder, FolderName, name);

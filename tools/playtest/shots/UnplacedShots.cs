@@ -1,0 +1,38 @@
+namespace Brantle.Playtest;
+
+static class UnplacedShots
+{
+    [Shots]
+    static void WeaponTrial(Album album)
+    {
+        using var game = Headless.Launch().AtWallet(coins: 15_000, diamonds: 40).IntoTrial(weapon: 6).Invulnerable();
+        game.KillOpponents(20).Run(2.5f);
+        game.Bot.Shoot(angle: 30, power: 0.8f);
+        album.Take(game, "trial");
+        album.Take(game.KillPlayer(), "trial-weapon-offer", settle: 2.2f);
+    }
+
+    [Shots]
+    static void ArmorTrial(Album album)
+    {
+        using var game = Headless.Launch().AtWallet(coins: 15_000, diamonds: 40).IntoTrial(armor: 5);
+        album.Take(game, "trial-armor");
+        album.Take(game.KillPlayer(), "trial-armor-offer", settle: 2.2f);
+    }
+
+    [Shots]
+    static void DiamondRevive(Album album)
+    {
+        using var game = Headless.Launch().AtWallet(coins: 0, diamonds: 40);
+        game.OpenDiamondRevive();
+        album.Take(game, "diamond-revive");
+    }
+
+    [Shots]
+    static void TestPanel(Album album)
+    {
+        using var game = Headless.Launch().IntoEndless().WithTestPanel();
+        album.Take(game, "test-panel");
+        album.Take(game.Click("Keep items"), "test-game");
+    }
+}
