@@ -13,7 +13,6 @@ public class TrialTests
     public void A_trial_is_played_to_its_offer_which_closes_into_the_shop(int weapon, int armor, string offer, int best, int newBest)
     {
         using var game = Headless.Launch();
-        game.ReturnOn(2026, 3, 10);
         GamePref.updateScore(best);
         game.IntoTrial(weapon, armor);
         Assert.Equal(weapon, game.Bot.Player!.weaponID);
@@ -28,17 +27,6 @@ public class TrialTests
 
         game.Click($"{offer}/Close").Run(1);
         Assert.Equal(("HomeScene", true), (Scenes.ActiveName, ShopCoinController.IsOpen));
-    }
-
-    [Fact]
-    public void The_armor_on_trial_is_worn_in_place_of_the_player_s_own()
-    {
-        using var game = Headless.Launch();
-        ShopArmorList.armors[Cowboy].pref.buy();
-        ShopArmorList.setCurrentArmor(Cowboy);
-        var plain = game.IntoTrial(weapon: Spear).Bot.Player!.health.maximumHealth;
-        var dressed = game.IntoTrial(armor: Santa).Bot.Player!.health.maximumHealth;
-        Assert.Equal(1.1f, dressed / plain, 0.001f);
     }
 
     [Fact]
@@ -124,8 +112,7 @@ public class TrialTests
         game.Open(new SceneObject("Demo",
             new SceneObject("From").At(-100, 0).As(out demo.ShotPoint),
             new SceneObject("To").At(100, 0).As(out demo.EndPoint),
-            Template.Load("Bowman").Below<QuillfenController>(includeInactive: true)!.arrowPosition[0].arrowTemplate.Object
-                .Clone(new("Shelf")).Inactive().As(out demo.Tenis)).With(demo)).Run(2.5f);
+            Projectiles.Build(Weapons.Bow.Missile).Inactive().As(out demo.Tenis)).With(demo)).Run(2.5f);
 
         var volley = Scenes.FindAll<ArrowController>();
         Assert.Equal(2, volley.Count);

@@ -20,7 +20,7 @@ static class UnplacedContent
                     Kit.Text("Title", "Test Tools", 26).Tinted(Theme.Gold),
                     Tool("Hide all", Tone.Violet, Icon.Target).OnClick(manager, m => m.TestAllActive()),
                     Tool("Keep items", Tone.Violet, Icon.Potion).OnClick(manager, m => m.TestActiveNotItem()),
-                    Tool("Power", Tone.Gold, Icon.Bolt).OnClick(manager, m => m.Power()),
+                    Tool("Power", Tone.Sky, Icon.Bolt).OnClick(manager, m => m.Power()),
                     Tool("Wipe save", Tone.Coral, Icon.Skull).With(wipe).OnClick(wipe, w => w.clearPref())))
             .Pinned(Anchor.Right, -Theme.Margin);
         var rate = Kit.Text("FPS", "", 22, width: 140).Aligned(Anchor.Right).Pinned(Anchor.TopRight, -Theme.Margin, -80)

@@ -9,7 +9,7 @@ static class DebugLine
 
     public static void Draw(Vector2 from, Vector2 to, Color color)
     {
-        var line = Scenes.Add(new("Debug Line") { Depth = int.MaxValue / 2 });
+        var line = Scenes.Add(new("Debug Line"));
         line.Add(new Beam { Sprite = Stroke, From = from, To = to, Width = Width, Color = color })
             .StartRoutine(FuncGO.JumpFrame(() => line.Destroy(), 1));
     }
