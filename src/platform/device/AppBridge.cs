@@ -1,11 +1,12 @@
 namespace Brantle.Platform;
 
-/// <summary>What the system knows about this app and others. A desktop has no register of apps, so it knows only this one.</summary>
+/// <summary>What the system knows about this app and others. A desktop keeps no register, and knows only this one.</summary>
 public static class AppBridge
 {
     /// <summary>The version as one rising number: 1.2.3 is 10203.</summary>
-    public static int VersionCode =>
-        typeof(AppBridge).Assembly.GetName().Version is { } version ? (version.Major * 100 + version.Minor) * 100 + version.Build : 0;
+    public static int VersionCode => typeof(AppBridge).Assembly.GetName().Version is { } version
+        ? (version.Major * 100 + version.Minor) * 100 + version.Build
+        : 0;
 
     public static string PackageName => Config.Text("appId");
     public static string GameName => Config.Text("gameName");

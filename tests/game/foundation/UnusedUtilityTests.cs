@@ -10,9 +10,9 @@ public class UnusedUtilityTests
         using var game = Headless.Launch();
         Sample stored = new()
         {
-            Count = -3, Unknown = true, Share = 0.1f, Text = "a,b|\"c\"", Big = long.MaxValue, Point = new(1, 2), Place = new(1, 2, 3),
-            Turn = new(0, 0, 0.6f, 0.8f), Tint = Red.WithAlpha(0.5f), Numbers = [float.PositiveInfinity, 2], Names = ["", "x,y"],
-            Palette = [Red, Green],
+            Count = -3, Unknown = true, Share = 0.1f, Text = "a,b|\"c\"", Big = long.MaxValue,
+            Point = new(1, 2), Place = new(1, 2, 3), Turn = new(0, 0, 0.6f, 0.8f), Tint = Red.WithAlpha(0.5f),
+            Numbers = [float.PositiveInfinity, 2], Names = ["", "x,y"], Palette = [Red, Green],
         };
         Assert.True(PrefsX2.SetObject("slot", stored));
         Assert.Equal(-3, Settings.GetInt($"slot-{typeof(Sample).FullName}-Field-Count"));
@@ -29,7 +29,7 @@ public class UnusedUtilityTests
     [Fact]
     public void A_picture_is_downloaded_once_and_one_at_a_time()
     {
-        using var game = Headless.Launch().Open(Kit.Picture("First", (Sprite?)null, 9, 9), Kit.Picture("Second", (Sprite?)null, 9, 9));
+        using var game = Headless.Launch().Open(Kit.Surface("First", null, 9, 9), Kit.Surface("Second", null, 9, 9));
         var (first, second, file) = (game.Find("First"), game.Find("Second"), game.Capture(new(default, new(8, 4))));
         using var server = new LoopbackServer(_ => new(200, file));
         var address = $"{server.Address}/..%2Fprefs.json";
@@ -80,8 +80,8 @@ public class UnusedUtilityTests
             Kit.Surface("Ground", null, 1280, 720).Tinted(Green),
             Kit.Surface("Mark", null, 10, 10).Tinted(Red).Pinned(Anchor.BottomLeft, 100, 50)));
         Texture? shot = null;
-        game.Find("Canvas").Rect.StartRoutine(
-            FuncScreenShoot.getScreenShoot(null, FuncScreenShoot.lineToRect(new(140, 50), new(100, 80)), texture => shot = texture));
+        var part = FuncScreenShoot.lineToRect(new(140, 50), new(100, 80));
+        game.Find("Canvas").Rect.StartRoutine(FuncScreenShoot.getScreenShoot(null, part, texture => shot = texture));
         game.Step();
         Assert.Equal((40, 30, Red, Green), (shot!.Width, shot.Height, shot.PixelAt(5, 5), shot.PixelAt(5, 25)));
     }

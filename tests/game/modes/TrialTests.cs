@@ -10,7 +10,8 @@ public class TrialTests
     [Theory]
     [InlineData(Spear, 0, "Weapon Offer", 0, 1)]
     [InlineData(0, Santa, "Armor Offer", 7, 7)]
-    public void A_trial_is_played_to_its_offer_which_closes_into_the_shop(int weapon, int armor, string offer, int best, int newBest)
+    public void A_trial_is_played_to_its_offer_which_closes_into_the_shop(
+        int weapon, int armor, string offer, int best, int newBest)
     {
         using var game = Headless.Launch();
         GamePref.updateScore(best);
@@ -88,7 +89,8 @@ public class TrialTests
         game.DoubleClick($"Armor Offer/{button}").Step(2);
 
         Assert.Equal(sold ? (0, 0) : (coins, diamonds), ((int)GamePref.getCoin(), GamePref.getDiamond()));
-        Assert.Equal(sold ? (armor, "PlayingScene") : (0, "TrialScene"), (ShopArmorList.getCurrentArmor().index, Scenes.ActiveName));
+        Assert.Equal(sold ? armor : 0, ShopArmorList.getCurrentArmor().index);
+        Assert.Equal(sold ? "PlayingScene" : "TrialScene", Scenes.ActiveName);
     }
 
     [Fact]
@@ -116,7 +118,8 @@ public class TrialTests
 
         var volley = Scenes.FindAll<ArrowController>();
         Assert.Equal(2, volley.Count);
-        Assert.All(volley, ball => Assert.True(ball.Object.Position.X is > 100 and < 115 && !ball.Object.Below<Image>()!.Enabled));
+        Assert.All(volley, ball => Assert.InRange(ball.Object.Position.X, 100, 115));
+        Assert.All(volley, ball => Assert.False(ball.Object.Below<Image>()!.Enabled));
         game.Run(1);
         Assert.Equal((2, false), (Scenes.FindAll<ArrowController>().Count, volley.Exists(ball => ball.IsAlive())));
     }

@@ -13,7 +13,8 @@ public class LegacyAdTests
         bool primaryFirst, bool partnerHasVideo, AdOutcome outcome, bool rewarded, int partnerVideos, int primaryVideos)
     {
         using var game = Started();
-        (VideoRewardAds.PreferAdmob.Value, HouseAds.Partner.HasVideo, HouseAds.ScriptedOutcome) = (primaryFirst, partnerHasVideo, outcome);
+        (VideoRewardAds.PreferAdmob.Value, HouseAds.Partner.HasVideo) = (primaryFirst, partnerHasVideo);
+        HouseAds.ScriptedOutcome = outcome;
         List<bool> answers = [];
         VideoRewardAds.showVideo(answers.Add);
         game.Step(8);

@@ -16,7 +16,8 @@ public class LegacyNetworkTests
             "/4" => new(fourth),
             _ => new("""{"countryCode":"XX",}""", status: 500),
         });
-        using var game = Headless.Launch().Configure(Enumerable.Range(1, 4).ToDictionary(n => $"countryTracer{n}", n => $"{server.Address}/{n}"));
+        using var game = Headless.Launch()
+            .Configure(Enumerable.Range(1, 4).ToDictionary(n => $"countryTracer{n}", n => $"{server.Address}/{n}"));
         List<string> answers = [];
         GetCountryID.getCountryID(answers.Add);
         game.Open();
@@ -39,7 +40,9 @@ public class LegacyNetworkTests
         game.Step();
 
         const string Encoded = "user%20name=a%26b&key=s3cret";
-        Assert.Equal([($"/api/find?{Encoded}", ""), ("/api/save", Encoded)], server.Requests.Select(sent => (sent.Target, sent.Body)));
+        Assert.Equal(
+            [($"/api/find?{Encoded}", ""), ("/api/save", Encoded)],
+            server.Requests.Select(sent => (sent.Target, sent.Body)));
         Assert.Equal([("GET", true), ("POST", false)], answers);
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("s3cret"));
         Assert.Equal("?", HTTPData.GenerateURL(HTTPData.CreateData(["a", "b"], ["1"])));

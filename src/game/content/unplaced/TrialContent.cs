@@ -49,7 +49,8 @@ static class TrialContent
         var weapon = TrialSceneController.Weapon;
         return Kit.Dialog<TrialGameCompleteController>("Weapon Offer", "Keep This Weapon?", offer =>
         [
-            Showcase(Figures.Preview(weapon.resourceName, scale: 1.7f).At(-10, -125).Then(figure => offer.WeaponAnimation = figure.Rect)),
+            Showcase(Figures.Preview(weapon.resourceName, scale: 1.7f).At(-10, -125)
+                .Then(figure => offer.WeaponAnimation = figure.Rect)),
             OfferKit.Pitch(
                 OfferKit.Headline(weapon.name),
                 OfferKit.Perk(Icon.Target, Kit.Text("Caption", "Damage", 24),
@@ -71,7 +72,8 @@ static class TrialContent
                 OfferKit.Perk(Icon.Heart, Kit.Text("Health", $"{ArmorText.Health(armor)}% health", 32)),
                 OfferKit.Perk(Icon.Bolt, armor.SkillDescription),
                 Prices(
-                    Price("Coins", Currency.Coins).As(out offer.CoinPriceButton).As(out offer.price).OnClick(offer, o => o.buyCoin()),
+                    Price("Coins", Currency.Coins).As(out offer.CoinPriceButton).As(out offer.price)
+                        .OnClick(offer, o => o.buyCoin()),
                     Price("Diamonds", Currency.Diamonds).As(out offer.DiamondPriceButton).As(out offer.DiamondPrice)
                         .OnClick(offer, o => o.buyDiamond()),
                     ShopKit.Face("Videos", Tone.Violet, Icon.Video, "", PriceWidth, PriceTextSize).Pressable()
@@ -82,8 +84,8 @@ static class TrialContent
 
     static SceneObject Showcase(SceneObject figure) => OfferKit.Showcase(320, 356, figure).At(OfferKit.PictureX, OfferKit.BodyY);
 
-    static SceneObject Prices(params SceneObject[] buttons) =>
-        Kit.Box("Prices", OfferKit.PitchWidth, 84, Kit.Row("Row", 12, buttons.Select(button => button.Sized(button.Rect.Width, 68))));
+    static SceneObject Prices(params SceneObject[] buttons) => Kit.Box("Prices", OfferKit.PitchWidth, 84,
+        Kit.Row("Row", 12, buttons.Select(button => button.Sized(button.Rect.Width, 68))));
 
     static SceneObject Price(string name, Currency currency, float width = PriceWidth) =>
         ShopKit.Price(name, currency, width, textSize: PriceTextSize).Pressable();

@@ -9,7 +9,8 @@ static class UnplacedContent
         .Template("Test Panel", TestPanel);
 
     static SceneObject DiamondReviveMenu() => MatchKit.ReviveMenu<SaveMeMenuController2>("SaveMeMenu2", menu =>
-        Kit.Button("", Tone.Gold, Icon.Diamond, width: 220).Named("Pay").As(out menu.DiamondNumber).OnClick(menu, m => m.buyByDiamond()));
+        Kit.Button("", Tone.Gold, Icon.Diamond, width: 220).Named("Pay").As(out menu.DiamondNumber)
+            .OnClick(menu, m => m.buyByDiamond()));
 
     /// <summary>A root to add to a match. It hides only itself, until the match adds its own objects to the two lists.</summary>
     static SceneObject TestPanel()
@@ -28,7 +29,8 @@ static class UnplacedContent
         (manager.listObj, manager.listObj2) = ([tools, rate], [tools]);
 
         return new SceneObject("Test Panel",
-                Kit.Canvas("Test Backdrop", Order.Backdrop + 1, Kit.Surface("Sheet", null, 0, 0).Tinted(Theme.Cream).With(new FillScreen()))
+                Kit.Canvas("Test Backdrop", Order.Backdrop + 1,
+                        Kit.Surface("Sheet", null, 0, 0).Tinted(Theme.Cream).With(new FillScreen()))
                     .Inactive().As(out manager.backgroundTest),
                 Kit.Canvas("Test Interface", Order.Interface + 1, tools, rate))
             .With(manager);

@@ -23,6 +23,7 @@ public sealed class TestVersionManager : Component
             UIHideController.isShowUI.value = !UIHideController.isShowUI.value;
             UIHideController.UpdateUIAll();
         }
-        if (Input.Pressed(Key.S)) BloodTestSwitchController.BloodType.value = BloodTestSwitchController.BloodType.value == 0 ? 1 : 0;
+        if (Input.Pressed(Key.S))
+            BloodTestSwitchController.BloodType.value = BloodTestSwitchController.BloodType.value == 0 ? 1 : 0;
     }
 }

@@ -21,7 +21,8 @@ public sealed class TenisTrialAnimationController : Component
         ball.Object.AllBelow<Trail>(includeInactive: true).ForEach(trail => trail.Clear());
         ball.Object.Active = true;
         ball.shot(Force);
-        TweenAction.addTweenAction(ball.Object, _ => HaltBeyondEnd(ball), new(0, 1), ShotPeriod).onFinish = () => ball.Object.Destroy();
+        TweenAction.addTweenAction(ball.Object, _ => HaltBeyondEnd(ball), new(0, 1), ShotPeriod)
+            .onFinish = () => ball.Object.Destroy();
     }
 
     void HaltBeyondEnd(ArrowController ball)

@@ -6,7 +6,7 @@ public static class FuncScreenShoot
     public static IEnumerator<Wait> getScreenShoot(Texture? texture, Action<Texture> onFinish) =>
         getScreenShoot(texture, new(default, new(Screen.Width, Screen.Height)), onFinish);
 
-    /// <summary>A routine that, at the end of the frame, reads a rectangle into a texture, or into a new one of its size.</summary>
+    /// <summary>A routine that reads a rectangle at the frame's end, into a texture or else a new one of its size.</summary>
     public static IEnumerator<Wait> getScreenShoot(Texture? texture, Area rect, Action<Texture> onFinish)
     {
         yield return Wait.EndOfFrame;

@@ -5,7 +5,8 @@ public static class LineCastHelper
 {
     static readonly Color Blue = new(0, 0, 1);
 
-    public static void CreateLine(float xStart, float yStart, float xEnd, float yEnd, int mask, Action<RayHit?>? callback, bool IsDebug)
+    public static void CreateLine(
+        float xStart, float yStart, float xEnd, float yEnd, int mask, Action<RayHit?>? callback, bool IsDebug)
     {
         var (from, to) = (new Vector2(xStart, yStart), new Vector2(xEnd, yEnd));
         if (IsDebug) DebugLine.Draw(from, to, Blue);

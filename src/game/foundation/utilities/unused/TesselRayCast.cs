@@ -5,7 +5,7 @@ public enum RayDirection { Left, Right, Up, Down }
 /// <summary>Casts one of a row of rays that leave a side of a box, counted from the top or from the left.</summary>
 public static class TesselRayCast
 {
-    /// <summary>The outer rays of the row, which has two at least, keep <paramref name="dimentionSpace"/> from the corners.</summary>
+    /// <summary>Of two rays or more, the outer ones keep <paramref name="dimentionSpace"/> from the corners.</summary>
     public static RayHit? RayCast(
         BoxCollider box, int index, int NumberOfRays, RayDirection direction, float rayDistance, int mask,
         float dimentionSpace, Color color, bool drawGizmo)

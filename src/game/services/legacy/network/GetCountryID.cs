@@ -33,7 +33,7 @@ public static class GetCountryID
         }
     }
 
-    /// <summary>A routine that reports what an extractor finds in a page; an empty text when there is no page or no find.</summary>
+    /// <summary>A routine that reports what an extractor finds in a page; an empty text for no page or no find.</summary>
     public static IEnumerator<Wait> readWebsiteData(string url, Func<string, string> condition, Action<string> callback)
     {
         var request = Http.Get(url);

@@ -10,7 +10,8 @@ public sealed class HTTPClientMain : TesselSingleton<HTTPClientMain>
     public void GET(string url, Fields query, Action<HTTPResponseCallback>? callback) =>
         GETFullUrl(Utils.BASE_URL + url, query, callback);
 
-    public void GETFullUrl(string url, Action<HTTPResponseCallback>? callback) => StartRoutine(Await(url, Http.Get(url), callback));
+    public void GETFullUrl(string url, Action<HTTPResponseCallback>? callback) =>
+        StartRoutine(Await(url, Http.Get(url), callback));
 
     public void GETFullUrl(string url, Fields query, Action<HTTPResponseCallback>? callback) =>
         StartRoutine(Await(url, Http.Get(url + HTTPData.GenerateURL(query)), callback));
