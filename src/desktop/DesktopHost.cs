@@ -11,6 +11,7 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopDevice _device = new();
     readonly GameWindow _window;
     readonly EventPump _events;
+    readonly WarmUp _warmUp;
     Speaker? _speaker;
     double _nextFrame;
 
@@ -25,7 +26,7 @@ public sealed class DesktopHost : IDisposable
             Seed = seed ?? Random.Shared.Next(),
             OnLog = log,
         });
-        GameContent.PrepareInBackground();
+        _warmUp = new(Engine.Options.Catalog);
         _device.Window = _window = new();
         _events = new(Engine, _window);
         Scenes.Load(0);
@@ -58,6 +59,7 @@ public sealed class DesktopHost : IDisposable
         _window.Reflect(Engine.Input);
         _window.Show(Engine.Display);
         if (_speaker is null) FinishStarting();
+        else _warmUp.Continue();
     }
 
     public void Dispose()
@@ -73,6 +75,7 @@ public sealed class DesktopHost : IDisposable
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"The first picture came after {sinceStart.TotalMilliseconds:0} ms.");
         _speaker = new(Engine.Mixer);
+        _warmUp.StartWorkers();
         _window.SetIcon(Sprite.Load("scenery/app-icon"));
     }
 }

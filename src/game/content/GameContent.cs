@@ -21,10 +21,5 @@ public static class GameContent
         return catalog;
     }
 
-    /// <summary>Reads the pictures and synthesises the sounds on worker threads, so that no frame has to.</summary>
-    public static void PrepareInBackground()
-    {
-        Task.Run(Sprite.PrepareFiles);
-        AudioClip.RenderInBackground(Sounds.All);
-    }
+    public static IEnumerable<AudioClip> AllSounds => Sounds.All;
 }

@@ -3,12 +3,12 @@ namespace Brantle.Platform;
 /// <summary>One clip on one object: where it stands and how it is played.</summary>
 public sealed class ClipState
 {
+    readonly PoseMixer _pose;
     float _fadeLeft;
 
     internal ClipState(string name, Clip clip, PoseMixer pose)
     {
-        (Name, Clip) = (name, clip);
-        Slots = [.. clip.Tracks.Select(track => pose.SlotFor(track.Path, track.Channel))];
+        (Name, Clip, _pose) = (name, clip, pose);
     }
 
     public string Name { get; }
@@ -33,7 +33,7 @@ public sealed class ClipState
 
     public bool IsPlaying { get; private set; }
 
-    internal PoseMixer.Slot[] Slots { get; }
+    internal List<PoseMixer.Slot> Slots => field ??= Clip.Tracks.ConvertAll(track => _pose.SlotFor(track.Path, track.Channel));
 
     /// <summary>How far the clip has taken over from the pose that it found.</summary>
     internal float Presence => _fadeLeft <= 0 ? 1 : Ease.Out.At(1 - _fadeLeft / Clip.FadeIn);

@@ -12,7 +12,7 @@ sealed class PoseMixer
     public void Mix(ClipState state, SceneObject root)
     {
         var presence = state.Presence;
-        for (var i = 0; i < state.Slots.Length; i++)
+        for (var i = 0; i < state.Slots.Count; i++)
         {
             var slot = state.Slots[i];
             if (!slot.Bind(root)) continue;

@@ -42,6 +42,10 @@ public abstract class Sprite(string name)
         return bitmap is null ? null : new BitmapSprite(SKImage.FromBitmap(bitmap));
     }
 
+    /// <summary>Wakes the SVG reader, which takes far longer than any one picture; meant for a worker thread.</summary>
+    public static void PrepareReader() =>
+        FromSvg("dot", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1z" stroke="#000"/></svg>""").Prepare();
+
     /// <summary>Does the slow part of drawing each picture file for the first time; meant for a worker thread.</summary>
     public static void PrepareFiles()
     {

@@ -16,7 +16,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     // The SVG reader is not known to be safe on several threads at once.
     static readonly Lock Reading = new();
 
-    readonly Lazy<SKSvg> _drawing = new(() => Read(svg));
+    readonly Lazy<SKPicture> _drawing = new(() => Read(svg));
     readonly List<SKImage> _rasters = [];
 
     public override Vector2 Size { get; } = ViewBoxSize(name, svg);
@@ -52,16 +52,22 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 
     SKImage Rasterise(int width, int height)
     {
-        var picture = _drawing.Value.Picture!;
+        var picture = _drawing.Value;
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
     }
 
-    static SKSvg Read(string svg)
+    // Only the drawing commands are kept; the reader's document is many times their size.
+    static SKPicture Read(string svg)
     {
-        lock (Reading) return SKSvg.CreateFromSvg(svg);
+        lock (Reading)
+        {
+            using var document = SKSvg.CreateFromSvg(svg);
+            using var commands = document.Picture!.Serialize();
+            return SKPicture.Deserialize(commands);
+        }
     }
 
     static Vector2 ViewBoxSize(string name, string svg) => ViewBox().Match(svg) is { Success: true, Groups: var sizes }

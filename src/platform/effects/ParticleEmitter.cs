@@ -8,6 +8,9 @@ public sealed class ParticleEmitter : Graphic
     const int MostParticles = 400;
     const float FadingShare = 0.4f;
 
+    // Every hit makes an emitter; they hand their lists on rather than each growing its own.
+    static readonly PerLaunch<Stack<List<Particle>>> SpareLists = new(() => []);
+
     List<Particle>? _particles;
     float _age;
     float _owed;
@@ -83,7 +86,10 @@ public sealed class ParticleEmitter : Graphic
     protected override void OnDisable()
     {
         Stop();
-        _particles?.Clear();
+        if (_particles is null) return;
+        _particles.Clear();
+        SpareLists.Value.Push(_particles);
+        _particles = null;
     }
 
     public void Play() => (IsEmitting, _age, _owed) = (true, 0, 0);
@@ -127,7 +133,7 @@ public sealed class ParticleEmitter : Graphic
 
     void Bear(Vector2 position)
     {
-        _particles ??= new(Math.Max(Burst, 8));
+        _particles ??= SpareLists.Value.TryPop(out var spare) ? spare : [];
         if (_particles.Count >= MostParticles) return;
         var random = Rng.Cosmetic;
         var heading = Object.VectorToWorld(Maths.Direction(Direction + random.Range(-Spread, Spread) / 2)).Unit();

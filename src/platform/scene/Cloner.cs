@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Brantle.Platform;
 
@@ -9,21 +10,29 @@ sealed class Cloner
 {
     const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
+    static readonly ConcurrentDictionary<Type, Plan> Plans = new();
     static readonly ConcurrentDictionary<Type, bool> RecordTypes = new();
+    static readonly ThreadLocal<Cloner> OfThread = new(() => new());
 
     readonly Dictionary<SceneItem, SceneItem> _copies = [];
 
     /// <summary>The copy is outside the scene, so none of its components has been created yet.</summary>
     public static SceneObject Copy(SceneObject original)
     {
-        var cloner = new Cloner();
-        var copy = cloner.CopyStructure(original);
-        foreach (var (from, to) in cloner._copies)
+        var cloner = OfThread.Value!;
+        try
         {
-            if (from is Component) cloner.CopyFields(from, to);
+            var copy = cloner.CopyStructure(original);
+            foreach (var (from, to) in cloner._copies)
+            {
+                if (from is Component) cloner.CopyFields(from, to);
+            }
+            return copy;
         }
-        return copy;
+        finally
+        {
+            cloner._copies.Clear();
+        }
     }
 
     public SceneItem Repoint(SceneItem item) => _copies.GetValueOrDefault(item, item);
@@ -59,7 +68,9 @@ sealed class Cloner
 
     object CopyFields(object from, object to)
     {
-        foreach (var field in FieldsByType.GetOrAdd(from.GetType(), CopiedFields)) field.SetValue(to, CopyValue(field.GetValue(from)));
+        var plan = Plans.GetOrAdd(from.GetType(), PlanFor);
+        plan.CopyValues(from, to);
+        foreach (var field in plan.References) field.SetValue(to, CopyValue(field.GetValue(from)));
         return to;
     }
 
@@ -84,6 +95,25 @@ sealed class Cloner
 
     static bool IsRecord(Type type) => RecordTypes.GetOrAdd(type, static type => type.IsDefined(typeof(CopiedAttribute)));
 
+    // Numbers and vectors are copied by generated code, since reflection would box each of them.
+    static Plan PlanFor(Type type)
+    {
+        var fields = CopiedFields(type).ToLookup(field => field.FieldType.IsValueType);
+        var method = new DynamicMethod($"Copy{type.Name}", null, [typeof(object), typeof(object)], type, skipVisibility: true);
+        var code = method.GetILGenerator();
+        foreach (var field in fields[true])
+        {
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, field);
+            code.Emit(OpCodes.Stfld, field);
+        }
+        code.Emit(OpCodes.Ret);
+        return new(method.CreateDelegate<Action<object, object>>(), [.. fields[false]]);
+    }
+
     static FieldInfo[] CopiedFields(Type type) =>
         type == typeof(object) ? [] : [.. CopiedFields(type.BaseType!), .. type.GetFields(OwnMembers).Where(IsCopied)];
 
@@ -100,4 +130,6 @@ sealed class Cloner
         var property = backsProperty is null ? null : field.DeclaringType!.GetProperty(backsProperty, OwnMembers);
         return property?.SetMethod is { IsPublic: true };
     }
+
+    sealed record Plan(Action<object, object> CopyValues, FieldInfo[] References);
 }

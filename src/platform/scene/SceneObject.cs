@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Brantle.Platform;
 
 /// <summary>
@@ -191,10 +193,14 @@ public sealed partial class SceneObject : SceneItem
         // Callbacks may add, move or reorder what is being walked, hence the index and the snapshot.
         for (var i = 0; i < _components.Count; i++) _components[i].Refresh();
         if (_children.Count == 0) return;
-        foreach (var child in _children.ToArray())
+        var count = _children.Count;
+        var snapshot = ArrayPool<SceneObject>.Shared.Rent(count);
+        _children.CopyTo(snapshot);
+        foreach (var child in snapshot.AsSpan(0, count))
         {
             if (child.Active) child.RefreshComponents();
         }
+        ArrayPool<SceneObject>.Shared.Return(snapshot, clearArray: true);
     }
 
     void SetInScene(bool inScene)

@@ -1,7 +1,7 @@
 namespace Brantle.Playtest;
 
 /// <summary>
-/// Keeps an endless run as busy as a fight gets: two opponents, two ragdolls, a barrier, twenty projectiles in the air,
+/// Keeps an endless run as busy as a fight gets: two opponents, two ragdolls, a barrier, twenty projectiles,
 /// blood and an armor skill. It is a component, so that the spawns and deaths that it causes count toward their frames.
 /// </summary>
 sealed class BusyFight : Component
@@ -14,7 +14,7 @@ sealed class BusyFight : Component
     // A ragdoll lasts twice as long, so there are always two.
     const float SecondsBetweenKills = 1.3f;
 
-    readonly List<ArrowController> _flying = [];
+    readonly List<ArrowController> _projectiles = [];
     readonly Queue<QuillfenCharacter> _opponents = [];
     PlayingSceneController _run = null!;
     int _spawned;
@@ -43,8 +43,8 @@ sealed class BusyFight : Component
 
     protected override void OnUpdate()
     {
-        _flying.RemoveAll(static arrow => !arrow.IsAlive() || arrow.status != ArrowController.ArrowStatus.simulating);
-        if (_flying.Count < Projectiles && _run.player!.archer is { arrowPosition: [var point, ..] } archer) Launch(archer, point);
+        _projectiles.RemoveAll(static arrow => !arrow.IsAlive());
+        if (_projectiles.Count < Projectiles && _run.player!.archer is { arrowPosition: [var point, ..] } archer) Launch(archer, point);
     }
 
     void Launch(QuillfenController archer, WeaponGenerator point)
@@ -54,7 +54,7 @@ sealed class BusyFight : Component
         var arrow = projectile.Need<ArrowController>();
         arrow.onHit.Add(archer.arrowHit);
         arrow.shot(Rng.Range(440, 520));
-        _flying.Add(arrow);
+        _projectiles.Add(arrow);
     }
 
     void ReplaceOpponent()

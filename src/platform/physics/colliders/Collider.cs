@@ -32,9 +32,9 @@ public abstract class Collider : PhysicsPart
     {
         get
         {
-            var matrix = Object.LocalToWorld;
-            Vector2 x = new(matrix.M11, matrix.M12), y = new(matrix.M21, matrix.M22);
-            return Trace(Object.ToWorld(Offset), x == default ? Vector2.UnitX : x.Unit(), new(x.Length(), y.Length()));
+            // A swell is only a flourish; following it would rebuild the shape in every frame of it.
+            var axis = Object.VectorToWorld(Vector2.UnitX).Unit();
+            return Trace(Object.ToWorld(Offset), axis == default ? Vector2.UnitX : axis, Vector2.Abs(Object.Scale));
         }
     }
 

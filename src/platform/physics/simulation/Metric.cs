@@ -44,8 +44,9 @@ static class Metric
         if (half.X >= ThinnestHalf && height >= ThinnestHalf)
         {
             Vector2 x = axis * half.X, y = outline.Across * height;
-            Vector2[] corners = [-x - y, x - y, x + y, y - x];
-            yield return new PolygonShape(new Vertices(corners.Select(corner => (center + corner).ToMetres())), Density);
+            var corners = new Vertices(4);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[-x - y, x - y, x + y, y - x]) corners.Add((center + corner).ToMetres());
+            yield return new PolygonShape(corners, Density);
         }
         if (radius < ThinnestHalf) yield break;
         yield return Circle(center + axis * half.X, radius);

@@ -47,15 +47,13 @@ sealed class Simulation
 
     public void Step()
     {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         ReadScene();
-        if (_moving.Count > 0)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            _world.Step(Time.Step, ref _iterations);
-            SolverAllocations += GC.GetAllocatedBytesForCurrentThread() - before;
-            foreach (var body in _moving) body.EndStep();
-            SweepTriggers();
-        }
+        if (_moving.Count > 0) _world.Step(Time.Step, ref _iterations);
+        SolverAllocations += GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        foreach (var body in _moving) body.EndStep();
+        if (_moving.Count > 0) SweepTriggers();
         _touches.Deliver();
         BreakJoints();
     }

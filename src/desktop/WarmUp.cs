@@ -1,0 +1,53 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Brantle.Game.Content;
+
+namespace Brantle.Desktop;
+
+/// <summary>Does beside the splash what would otherwise stall the frame in which a thing is first needed.</summary>
+sealed class WarmUp
+{
+    const BindingFlags AllOwn =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    readonly Queue<string> _templates;
+    Task? _workers;
+
+    /// <summary>Begins with what the very first picture needs.</summary>
+    public WarmUp(Catalog catalog)
+    {
+        _templates = new(catalog.TemplateNames);
+        Task.Run(Sprite.PrepareReader);
+    }
+
+    /// <summary>Reads the pictures, synthesises the sounds and compiles the code, all on worker threads.</summary>
+    public void StartWorkers() => _workers = Task.WhenAll(
+        Task.Run(Sprite.PrepareFiles),
+        AudioClip.RenderInBackground(GameContent.AllSounds),
+        Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly)));
+
+    /// <summary>Prepares one more template, which only the main thread can, and clears up when all is done.</summary>
+    public void Continue()
+    {
+        if (_templates.TryDequeue(out var name))
+        {
+            Template.Prepare(name);
+        }
+        else if (_workers is { IsCompleted: true })
+        {
+            if (_workers.Exception is { } failure) Log.Exception(failure);
+            _workers = null;
+
+            // All this leaves more garbage than hours of play, and nothing later would prompt a full collection.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+
+    static void Compile(params Assembly[] assemblies)
+    {
+        foreach (var method in assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(type => type.GetMethods(AllOwn)))
+        {
+            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+}
