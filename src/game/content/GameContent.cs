@@ -11,6 +11,7 @@ public static class GameContent
         SoundContent.Register(catalog);
         CombatProps.Register(catalog);
         Fighters.Register(catalog);
+        Armors.Register(catalog);
         OffersContent.Register(catalog);
         ShopContent.Register(catalog);
         ServicesContent.Register(catalog);

@@ -99,7 +99,7 @@ public class DressingTests
     static Action<StickmanUpdater> Wearing(StickmanSkillInformation skill) => holder =>
     {
         Engine.Current.Options.Catalog.Template(ArmorName, () => Figures.Character(Weapons.Axe, health: 300)
-            .Wearing(Bone.Head, "Hat").With(skill)
+            .Then(armor => Skeleton.Mount(armor.Child("Stickman"), Bone.Head, "Hat").With(new ArmorUpdateRegister())).With(skill)
             .Then(armor => armor.Child($"Stickman/{Bone.LeftFemoral.Path}")
                 .With(new StickmanColorChange { color = Theme.Gold })));
         holder.useArmor = false;

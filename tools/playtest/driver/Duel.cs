@@ -11,9 +11,10 @@ sealed class Duel : IDisposable
     /// <param name="prepare">Is given the player's holder before it builds.</param>
     public Duel(
         string weapon = "Bowman", bool facesRight = true, string target = "Bowman", Vector2? targetFeet = null,
-        Action<StickmanUpdater>? prepare = null)
+        Action<StickmanUpdater>? prepare = null, string? armor = null)
     {
         Game = Headless.Launch();
+        if (armor is not null) Game.Wearing(armor);
         var mirror = new Vector2(facesRight ? 1 : -1, 1);
         var feet = (targetFeet ?? new(380, -60)) * mirror;
         var player = Fighters.Player(new Vector2(-450, -140) * mirror, Screen.Stage, facesRight: facesRight)

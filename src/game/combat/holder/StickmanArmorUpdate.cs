@@ -10,7 +10,7 @@ public sealed class StickmanArmorUpdate : Component
         foreach (var dye in armor.Object.AllBelow<StickmanColorChange>(includeInactive: true))
             dye.ApplyColor(Counterpart(dye.Object, armor, stickman));
         foreach (var part in armor.Object.AllBelow<ArmorUpdateRegister>(includeInactive: true))
-            part.Clone(Counterpart(part.Object.Parent!, armor, stickman));
+            part.Clone(Counterpart(part.Object.Parent!, armor, stickman)).Object.SiblingIndex = part.Object.SiblingIndex;
         stickman.health.setMaximumHealth(armor.health.maximumHealth * healthScale);
 
         if (armor.Object.Below<StickmanSkillInformation>(includeInactive: true) is not { } skill) return;

@@ -10,9 +10,16 @@ public sealed class LineDrawer : Component
     public UiRect line2 = null!;
     public bool released;
 
-    protected override void OnStart() => (line1, line2) = (Object.Children[0].Rect, Object.Children[1].Rect);
+    protected override void OnStart() => Stretch();
 
     protected override void OnLateUpdate() => DrawTo(center.Position);
+
+    /// <summary>Takes up the two halves and draws them, also on a figure that is in no scene.</summary>
+    public void Stretch()
+    {
+        (line1, line2) = (Object.Children[0].Rect, Object.Children[1].Rect);
+        DrawTo(center.Position);
+    }
 
     /// <summary>Leaves the string straight for good.</summary>
     public void DestroyLine()

@@ -80,7 +80,7 @@ static class FighterEffects
         Burst("Sparks", 16, 0.7f, Theme.Gold, Color.White))
     { Depth = 2 };
 
-    static SceneObject Cloud(string name, int puffs, float radius, float seconds, params Color[] colors) =>
+    public static SceneObject Cloud(string name, int puffs, float radius, float seconds, params Color[] colors) =>
         new SceneObject(name).With(new ParticleEmitter
         {
             Colors = colors,

@@ -10,13 +10,13 @@ static class HomeArt
         Kit.Box("Logo", 0, 0, Kit.Picture("Letters", "scenery/logo", width, width).Playing(Motion.Bob(4, 4))).Playing(Motion.PopIn());
 
     /// <summary>An archer who floats on his island, facing the other side; the origin is at his feet.</summary>
-    public static SceneObject Archer(Side side, float scale, string weapon = "Bowman")
+    public static SceneObject Archer(Side side, float scale, string weapon = "Bowman", Armor? armor = null)
     {
         var (island, facing) = side == Side.First ? ("scenery/island-teal", 1) : ("scenery/island-coral", -1);
         return Kit.Box("Archer", 0, 0,
             Kit.Box("Float", 0, 0,
                 Kit.Picture("Island", island, 140, 90).Pinned(Anchor.Top, 0, 5),
-                Figures.Practising(Weapons.Named(weapon), side))
+                Figures.Practising(Weapons.Named(weapon), side).Then(rig => Outfit.Dress(rig, armor ?? Armors.None)))
             .Playing(Motion.Bob(3, side == Side.First ? 4.4f : 3.7f)))
             .Then(o => o.LocalScale = new(facing * scale, scale));
     }

@@ -22,7 +22,7 @@ static class HomeScene
             Scenery.Backdrop("home"),
             HomeArt.SkyArrows(),
             Kit.Canvas("Stage", Order.Stage,
-                HomeArt.Archer(Side.First, scale: 2.15f, Players.ActiveWeapon.resourceName).At(-270, -130)),
+                HomeArt.Archer(Side.First, scale: 2.15f, Players.ActiveWeapon.resourceName, Armors.Worn).At(-270, -130)),
             Kit.Canvas("Canvas", Order.Interface,
                 HomeArt.Logo(540).At(MenuX, 216),
                 Modes(home, start).At(MenuX, -32).As(out var modes),

@@ -16,6 +16,7 @@ static partial class MatchKit
     public static SceneObject SkillSlot()
     {
         var slot = Kit.Box("Skill Slot", SkillSlotSize, SkillSlotSize).Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Gap);
+        slot.Holding(Dial().As(out slot.Add<SkillSlotController>().DialTemplate));
         var flip = slot.Add(new RectTransformPositionFlip { rectTransforms = [slot.Rect] });
         slot.Add<RightHandDetectCallback>().onRightHand.Wire(flip, f => f.flipAllRectTransforms());
         return slot;

@@ -19,9 +19,10 @@ static class Figures
     public static SceneObject Preview(string weaponName, float scale = 1, Side side = Side.First) =>
         Preview(Weapons.Named(weaponName), scale, side);
 
-    public static SceneObject Preview(Weapon weapon, float scale = 1, Side side = Side.First)
+    public static SceneObject Preview(Weapon weapon, float scale = 1, Side side = Side.First, Armor? armor = null)
     {
         var rig = Rig(weapon, side).Playing(FigureClips.Idle(weapon));
+        if (armor is not null) Outfit.Dress(rig, armor);
         rig.AllBelow<ClipPlayer>().ForEach(player => player.RealTime = true);
         return new SceneObject("Figure", rig).Scaled(scale);
     }
@@ -68,10 +69,6 @@ static class Figures
     /// <summary>The rig from which those without joints of their own take theirs when they die.</summary>
     public static SceneObject Jointed() =>
         Skeleton.Rig().Then(rig => FigureClips.PutAtRest(rig, Weapons.Bow)).Then(Skeleton.AddJoints);
-
-    /// <summary>Puts a piece of armor on a bone of a character or a preview; see <see cref="Skeleton.Mount"/>.</summary>
-    public static SceneObject Wearing(this SceneObject figure, Bone bone, string name, params IEnumerable<SceneObject> parts) =>
-        figure.Then(_ => Skeleton.Mount(figure.Child(Bones.RigName), bone, name, parts).With(new ArmorUpdateRegister()));
 
     /// <summary>A picture at the size for which it was drawn.</summary>
     public static SceneObject Part(string name, Sprite picture) => Kit.Picture(name, picture, picture.Size.X, picture.Size.Y);

@@ -17,10 +17,10 @@ static class HeldWeapon
         painter.Box(area, Theme.Cream);
     });
 
-    /// <summary>The weapon as it looks, with one missile.</summary>
+    /// <summary>The weapon as it looks, loaded.</summary>
     public static SceneObject Build(Weapon weapon)
     {
-        var load = Kit.Box("Load", 0, 0, Set("Normal", weapon, shots: 1));
+        var load = Kit.Box("Load", 0, 0, Set("Normal", weapon, weapon.Shots));
         var held = new SceneObject("Held");
         if (weapon.Bow is { } bow)
             held.Holding(Bowstring(bow, load), Figures.Part("Bow", Sprite.Load($"weapons/{bow.Picture}")).At(-bow.Grip, 0));

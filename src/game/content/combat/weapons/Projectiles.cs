@@ -3,9 +3,10 @@ namespace Brantle.Game.Content;
 /// <summary>The templates of missiles in flight. Their origin is their tip.</summary>
 static class Projectiles
 {
+    public const float BlastRadius = 85;
+
     const string PicturePath = "Shaft/Picture";
     const float LifeSeconds = 8;
-    const float BlastRadius = 85;
 
     // Whatever its shape, a missile weighs what gives it this inertia, at which this drag settles its nose without a swing.
     const float Inertia = 95;
@@ -101,9 +102,12 @@ static class Projectiles
     }
 
     /// <summary>Makes a projectile go up in a blast where it lands.</summary>
-    public static void Exploding(SceneObject grenade)
+    public static void Exploding(SceneObject grenade) => Detonating(grenade, FighterEffects.Fireball("Blast", BlastRadius));
+
+    /// <summary>The same, with a blast of another look.</summary>
+    public static void Detonating(SceneObject grenade, SceneObject blast)
     {
-        var blast = FighterEffects.Fireball("Blast", BlastRadius).Inactive().With(new ExplodeBehavior2())
+        blast.Inactive().With(new ExplodeBehavior2())
             .Holding(new SceneObject("Physic").With(new CircleCollider { Radius = BlastRadius, Enabled = false }));
         grenade.Holding(blast).Need<ArrowController>().onHit.Wire(blast, (target, _, arrow, contact) =>
         {

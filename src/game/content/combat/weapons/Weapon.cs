@@ -10,6 +10,7 @@ sealed record Weapon(string Name, Stance Stance, Missile Missile)
     /// <summary>Also sets the pace of a computer opponent, which shoots every 4.5 s at 0.2.</summary>
     public float ReloadSeconds { get; init; } = 0.2f;
 
+    public int Shots { get; init; } = 1;
     public int SuperShots { get; init; } = 1;
     public float SuperDamage { get; init; } = 1;
 

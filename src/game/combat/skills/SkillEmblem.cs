@@ -1,0 +1,9 @@
+namespace Brantle.Game;
+
+/// <summary>The part of an armor that puts its skill into the match's skill slot, each time that a player appears in it.</summary>
+public sealed class SkillEmblem : Component
+{
+    public Sprite Picture = null!;
+
+    protected override void OnStart() => Scenes.Find<SkillSlotController>()?.Show(Object.Above<QuillfenCharacter>()!, Picture);
+}

@@ -1,0 +1,4 @@
+namespace Brantle.Game;
+
+/// <summary>A shot that always lands, if need be where its destination last was.</summary>
+public sealed class BulletFlashController : ShotEffect;
