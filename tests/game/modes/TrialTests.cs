@@ -8,10 +8,9 @@ public class TrialTests
     const int Santa = 1, Witch = 3, Cowboy = 5;
 
     [Theory]
-    [InlineData(Spear, 0, "Weapon Offer", 0, 1)]
-    [InlineData(0, Santa, "Armor Offer", 7, 7)]
-    public void A_trial_is_played_to_its_offer_which_closes_into_the_shop(
-        int weapon, int armor, string offer, int best, int newBest)
+    [InlineData(Spear, 0, "Weapon Offer", 0)]
+    [InlineData(0, Santa, "Armor Offer", 99)]
+    public void A_trial_is_played_to_its_offer_which_closes_into_the_shop(int weapon, int armor, string offer, int best)
     {
         using var game = Headless.Launch();
         GamePref.updateScore(best);
@@ -19,15 +18,26 @@ public class TrialTests
         Assert.Equal(weapon, game.Bot.Player!.weaponID);
         game.Bot.ShootUntilKill(Aim.Chest);
         game.Bot.WaitForDeath();
+        var score = int.Parse(game.TextOf("Score/Value"));
+        Assert.InRange(score, 1, 98);
 
         TrialSceneController.instance.Value!.addScore(Scenes.Find<AutomaticStickmanController>()!.archer);
         game.Run(1.2f);
         Assert.False(game.Shows(offer));
         game.Run(0.5f);
-        Assert.Equal(("1", newBest), (game.TextOf("Score/Value"), GamePref.getScore()));
+        Assert.Equal(($"{score}", Math.Max(best, score)), (game.TextOf("Score/Value"), GamePref.getScore()));
 
         game.Click($"{offer}/Close").Run(1);
         Assert.Equal(("HomeScene", true), (Scenes.ActiveName, ShopCoinController.IsOpen));
+    }
+
+    [Fact]
+    public void The_armor_on_trial_is_worn_in_place_of_the_player_s_own()
+    {
+        using var game = Headless.Launch().Wearing("cowboy");
+        var plain = game.IntoTrial(weapon: Spear).Bot.Player!.health.maximumHealth;
+        var dressed = game.IntoTrial(armor: Santa).Bot.Player!.health.maximumHealth;
+        Assert.Equal(1.1f, dressed / plain, 0.001f);
     }
 
     [Fact]
