@@ -87,10 +87,12 @@ public sealed class Engine : IDisposable
 
     public void Dispose()
     {
-        if (Ambient.Value != this) return;
+        // The caller may have launched another game since; this one's components must still find their own.
+        var other = Ambient.Value == this ? null : Ambient.Value;
+        Ambient.Value = this;
         Stage.Clear(evenKept: true);
         Statics.Dispose();
-        Ambient.Value = null;
+        Ambient.Value = other;
     }
 
     /// <summary>Whether an object takes part in this frame, or lies suspended behind a foreground.</summary>
