@@ -35,7 +35,7 @@ public sealed class HomeManager : TesselSingleton<HomeManager>
 
     public void onPlayClick(int modePlay)
     {
-        Click();
+        ClickSound.Play();
         var mode = GameFirebaseConfig.Instance.TypeMode = (TYPE_MODE)modePlay;
         if (mode is TYPE_MODE.LEVEL or TYPE_MODE.ENDLESS) ShowPanelMode();
         else if (mode is TYPE_MODE.ONLINE) MessageDialog.Show("COMING SOON", "Plese try again later!");
@@ -51,33 +51,33 @@ public sealed class HomeManager : TesselSingleton<HomeManager>
 
     public void ShopClick()
     {
-        Click();
+        ClickSound.Play();
         TesselExecute.Instance.ShowCanvas(true);
         CanvasTessel.Instance.ShowShop(FirstShopPanel);
     }
 
     public void onRateClick()
     {
-        Click();
+        ClickSound.Play();
         TesselExecute.Instance.ShowCanvas(true);
         CanvasTessel.Instance.ShowRate(true);
     }
 
     public void onMoreClick()
     {
-        Click();
+        ClickSound.Play();
         Links.Open(Links.PublisherPage);
     }
 
     public void GiftClick()
     {
-        Click();
+        ClickSound.Play();
         TesselAdsManager.Instance.ShowVideoReward(_ => { });
     }
 
     public void onMusicClick()
     {
-        Click();
+        ClickSound.Play();
         if (Sound.IsMusicOn) Sound.MusicOff();
         else Sound.MusicOn();
         Sound.PlayMusic(Music, isReload: true);
@@ -86,19 +86,19 @@ public sealed class HomeManager : TesselSingleton<HomeManager>
 
     public void onSoundClick()
     {
-        Click();
+        ClickSound.Play();
         if (Sound.IsSoundOn) Sound.SoundOff();
         else Sound.SoundOn();
         ShowSwitches();
     }
 
-    public void HighscoreClick() => Click();
+    public void HighscoreClick() => ClickSound.Play();
 
-    public void FbClick() => Click();
+    public void FbClick() => ClickSound.Play();
 
     public void onExitClick()
     {
-        Click();
+        ClickSound.Play();
         Engine.Current.Quit();
     }
 
@@ -111,6 +111,4 @@ public sealed class HomeManager : TesselSingleton<HomeManager>
         btnMusic.Image.Sprite = Sound.IsMusicOn ? s_music_on : s_music_off;
         btnSound.Image.Sprite = Sound.IsSoundOn ? s_sound_on : s_sound_off;
     }
-
-    static void Click() => Sound.PlaySound("click");
 }

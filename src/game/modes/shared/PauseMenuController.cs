@@ -28,20 +28,20 @@ public sealed class PauseMenuController : TesselSingleton<PauseMenuController>
 
     public void Continue()
     {
-        Click();
+        ClickSound.Play();
         Object.Active = false;
     }
 
     public void Home()
     {
-        Click();
+        ClickSound.Play();
         GlobalFunction.TimelyShowInterstitialAds();
         GameSceneManager.startMenu();
     }
 
     public void ResetGame()
     {
-        Click();
+        ClickSound.Play();
         GlobalFunction.TimelyShowInterstitialAds();
         GameSceneManager.resetCurrentScene();
     }
@@ -54,7 +54,7 @@ public sealed class PauseMenuController : TesselSingleton<PauseMenuController>
 
     public void SoundClick()
     {
-        Click();
+        ClickSound.Play();
 
         // A home screen that found the sound off has muted the listener too, which only the master switch undoes.
         if (Sound.IsSoundOn) Sound.SoundOff();
@@ -64,7 +64,7 @@ public sealed class PauseMenuController : TesselSingleton<PauseMenuController>
 
     public void MusicClick()
     {
-        Click();
+        ClickSound.Play();
         if (Sound.IsMusicOn)
         {
             Sound.StopAllMusic();
@@ -86,10 +86,8 @@ public sealed class PauseMenuController : TesselSingleton<PauseMenuController>
 
     static void OpenShop(int panel)
     {
-        Click();
+        ClickSound.Play();
         TesselExecute.Instance.ShowCanvas(true);
         CanvasTessel.Instance.ShowShop(panel);
     }
-
-    static void Click() => Sound.PlaySound("click");
 }

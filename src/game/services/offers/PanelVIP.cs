@@ -9,7 +9,7 @@ public sealed class PanelVIP : Component
 
     public void ClosePanelVip()
     {
-        SoundManager.Instance.PlaySound("click");
+        ClickSound.Play();
         CardFlip.Out(bg, () => Object.Active = false);
     }
 

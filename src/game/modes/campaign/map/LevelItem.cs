@@ -22,7 +22,7 @@ public sealed class LevelItem : Component
 
     public void LevelClick()
     {
-        SoundManager.Instance.PlaySound("click");
+        ClickSound.Play();
         if (Level is { IsLocked: false } level) LevelPlayingSceneController.Play(level);
     }
 

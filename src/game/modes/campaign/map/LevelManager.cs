@@ -42,20 +42,20 @@ public sealed class LevelManager : TesselSingleton<LevelManager>
 
     public void ShopButtonClick()
     {
-        SoundManager.Instance.PlaySound("click");
+        ClickSound.Play();
         TesselExecute.Instance.ShowCanvas(true);
         CanvasTessel.Instance.ShowShop(WeaponTab);
     }
 
     public void BackClick()
     {
-        SoundManager.Instance.PlaySound("click");
+        ClickSound.Play();
         Scenes.Load("HomeScene");
     }
 
     void TurnPage(int step)
     {
-        SoundManager.Instance.PlaySound("click");
+        ClickSound.Play();
         curentPage += step;
         ShowPage();
     }

@@ -22,7 +22,7 @@ public sealed class BigSale : TesselSingleton<BigSale>
 
     public void ClosePanelBigSale()
     {
-        SoundManager.Instance.PlaySound("click");
+        ClickSound.Play();
         CardFlip.Out(bg, () => Object.Active = false);
     }
 
