@@ -73,7 +73,8 @@ sealed unsafe class GameWindow : IDisposable
     public void SetIcon(Sprite picture)
     {
         using var pixels = SKBitmap.FromImage(picture.Render(IconSize)).Copy(SKColorType.Bgra8888);
-        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(_window, icon);
         SDL_DestroySurface(icon);
     }
@@ -92,7 +93,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoWindowException(SDL_GetError());
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev") throw new NoWindowException("no display was found.");
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new NoWindowException("no display was found.");
     }
 
     static SDL_Window* Create(SDL_WindowFlags flags)

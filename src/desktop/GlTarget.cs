@@ -27,7 +27,8 @@ sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl, GRConte
         if (gl is null) return null;
 
         // X11 answers with an address for any name at all, and Skia would then call EGL functions that do not exist.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } context)
         {
             SDL_GL_DestroyContext(gl);

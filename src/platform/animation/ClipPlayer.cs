@@ -31,7 +31,8 @@ public sealed class ClipPlayer : Component
 
     List<ClipState> States => field ??= _clips.ConvertAll(entry => new ClipState(entry.Name, entry.Clip, _pose));
 
-    public ClipState this[string name] => Find(name) ?? throw new InvalidOperationException($"\"{Object}\" has no clip \"{name}\".");
+    public ClipState this[string name] =>
+        Find(name) ?? throw new InvalidOperationException($"\"{Object}\" has no clip \"{name}\".");
 
     protected override void OnEnable()
     {

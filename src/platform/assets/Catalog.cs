@@ -13,9 +13,11 @@ public sealed class Catalog(Assembly files)
     readonly Dictionary<(Type, string), Func<object>> _recipes = [];
 
     // The build writes folder names with the separator of the machine that it ran on.
-    readonly Dictionary<string, string> _resources = files.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
+    readonly Dictionary<string, string> _resources = files.GetManifestResourceNames()
+        .ToDictionary(name => name.Replace('\\', '/'));
 
-    public IEnumerable<string> TemplateNames => _recipes.Keys.Where(key => key.Item1 == typeof(SceneObject)).Select(key => key.Item2);
+    public IEnumerable<string> TemplateNames =>
+        _recipes.Keys.Where(key => key.Item1 == typeof(SceneObject)).Select(key => key.Item2);
 
     internal List<SceneEntry> Scenes { get; } = [];
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Brantle.Platform;
 
-/// <summary>The languages that a text file can be written for. Files may be named by these numbers, so they never change.</summary>
+/// <summary>
+/// The languages that a text file can be written for. Files may be named by these numbers, so they never change.
+/// </summary>
 public enum Language
 {
     Unknown, Arabic, Bengali, Bulgarian, Catalan, Chinese, Croatian, Czech, Danish, Dutch, English, Finnish, French, German,

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Brantle.Platform;
 
-/// <summary>The live graphics of the scene from the bottom to the top: by canvas, then by depth, then in the tree's order.</summary>
+/// <summary>
+/// The live graphics of the scene from the bottom to the top: by canvas, then by depth, then in the tree's order.
+/// </summary>
 sealed class DisplayList(Engine engine)
 {
     readonly List<Item> _items = [];
@@ -40,14 +42,16 @@ sealed class DisplayList(Engine engine)
         var masks = false;
         foreach (var component in next.ComponentList)
         {
-            if (component is Graphic { IsRunning: true } graphic) _items.Add(inherited with { Graphic = graphic, Number = _items.Count });
+            if (component is Graphic { IsRunning: true } graphic)
+                _items.Add(inherited with { Graphic = graphic, Number = _items.Count });
             masks |= component is Mask { IsRunning: true };
         }
         if (masks) inherited = inherited with { Clip = inherited.Clip?.Intersect(next.Rect.WorldArea) ?? next.Rect.WorldArea };
         foreach (var child in next.ChildList) Visit(child, inherited);
     }
 
-    public readonly record struct Item(Graphic Graphic, int Order, int CanvasNumber, int Depth, int Number, float Alpha, Area? Clip)
+    public readonly record struct Item(
+        Graphic Graphic, int Order, int CanvasNumber, int Depth, int Number, float Alpha, Area? Clip)
         : IComparable<Item>
     {
         public int CompareTo(Item other) =>

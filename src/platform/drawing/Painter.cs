@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brantle.Platform;
 
-/// <summary>Draws anti-aliased shapes in the space of the graphic being drawn, y up. Every colour is multiplied by the tint.</summary>
+/// <summary>
+/// Draws anti-aliased shapes in the space of the graphic being drawn, y up. Every colour is multiplied by the tint.
+/// </summary>
 public sealed class Painter
 {
     const int MostTintFilters = 256;

@@ -1,6 +1,8 @@
 namespace Brantle.Platform;
 
-/// <summary>The window as the game sees it. The stage keeps its shape in the middle; the rest is margin for the backdrop.</summary>
+/// <summary>
+/// The window as the game sees it. The stage keeps its shape in the middle; the rest is margin for the backdrop.
+/// </summary>
 public static class Screen
 {
     public static readonly Area Stage = Area.Around(default, new(1280, 720));

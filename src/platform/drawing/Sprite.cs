@@ -24,7 +24,8 @@ public abstract class Sprite(string name)
     }
 
     /// <summary>Like <see cref="Find"/>, for a picture that the game cannot do without.</summary>
-    public static Sprite Load(string name) => Find(name) ?? throw new InvalidOperationException($"There is no picture named \"{name}\".");
+    public static Sprite Load(string name) =>
+        Find(name) ?? throw new InvalidOperationException($"There is no picture named \"{name}\".");
 
     /// <summary>A picture from SVG text whose root has a viewBox.</summary>
     public static Sprite FromSvg(string name, string svg) => new SvgSprite(name, svg);
@@ -43,13 +44,15 @@ public abstract class Sprite(string name)
     }
 
     /// <summary>Wakes the SVG reader, which takes far longer than any one picture; meant for a worker thread.</summary>
-    public static void PrepareReader() =>
-        FromSvg("dot", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1z" stroke="#000"/></svg>""").Prepare();
+    public static void PrepareReader() => FromSvg("dot", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1z" stroke="#000"/></svg>
+        """).Prepare();
 
     /// <summary>Does the slow part of drawing each picture file for the first time; meant for a worker thread.</summary>
     public static void PrepareFiles()
     {
-        foreach (var path in Engine.Current.Options.Catalog.FilesIn("pictures/")) Load(Path.ChangeExtension(path, null)).Prepare();
+        foreach (var path in Engine.Current.Options.Catalog.FilesIn("pictures/"))
+            Load(Path.ChangeExtension(path, null)).Prepare();
     }
 
     public abstract void Draw(Painter painter, Area area);

@@ -71,7 +71,8 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     }
 
     static Vector2 ViewBoxSize(string name, string svg) => ViewBox().Match(svg) is { Success: true, Groups: var sizes }
-        ? new(float.Parse(sizes[1].Value, CultureInfo.InvariantCulture), float.Parse(sizes[2].Value, CultureInfo.InvariantCulture))
+        ? new(float.Parse(sizes[1].Value, CultureInfo.InvariantCulture),
+            float.Parse(sizes[2].Value, CultureInfo.InvariantCulture))
         : throw new InvalidOperationException($"The picture \"{name}\" has no viewBox.");
 
     [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)""")]

@@ -106,7 +106,9 @@ sealed partial class TextBlock
             var piece = pieces[i];
             if (i % 2 == 1)
             {
-                color = piece[1] == '/' ? null : Color.Hex(uint.Parse(piece.AsSpan(piece.IndexOf('#') + 1, 6), NumberStyles.HexNumber));
+                color = piece[1] == '/'
+                    ? null
+                    : Color.Hex(uint.Parse(piece.AsSpan(piece.IndexOf('#') + 1, 6), NumberStyles.HexNumber));
                 continue;
             }
             text += piece;
@@ -118,7 +120,8 @@ sealed partial class TextBlock
     [GeneratedRegex("""(<color="?#[0-9a-fA-F]{6,8}"?>|</color>)""")]
     private static partial Regex ColorTag();
 
-    public readonly record struct Request(string Text, float Size, Weight Weight, Vector2 Box, bool Wraps, bool Rich, float LineHeight);
+    public readonly record struct Request(
+        string Text, float Size, Weight Weight, Vector2 Box, bool Wraps, bool Rich, float LineHeight);
 
     sealed class Line(int start, int end)
     {

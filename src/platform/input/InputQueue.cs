@@ -1,6 +1,8 @@
 namespace Brantle.Platform;
 
-/// <summary>Takes a host's input events, with positions in the world, and plays them into the next frame in their order.</summary>
+/// <summary>
+/// Takes a host's input events, with positions in the world, and plays them into the next frame in their order.
+/// </summary>
 public sealed class InputQueue
 {
     readonly Queue<Event> _events = [];
@@ -113,5 +115,6 @@ public sealed class InputQueue
         return Touches[^1];
     }
 
-    readonly record struct Event(Kind Kind, int Pointer = 0, Vector2 Point = default, float Notches = 0, Key Key = default, string Text = "");
+    readonly record struct Event(
+        Kind Kind, int Pointer = 0, Vector2 Point = default, float Notches = 0, Key Key = default, string Text = "");
 }

@@ -44,11 +44,13 @@ sealed class PointerRouter(Engine engine)
         var clicked = pressed is not null && PressTarget(engine.Display.ObjectAt(point)) == pressed;
         EndPress(pointer);
         if (clicked) Tell<IPointerHandler>(pressed, pointer, static (handler, pointer) => handler.OnClick(pointer));
-        if (pointer.IsDragging) Tell<IDragHandler>(pointer.DragTarget, pointer, static (handler, pointer) => handler.OnDragEnd(pointer));
+        if (pointer.IsDragging)
+            Tell<IDragHandler>(pointer.DragTarget, pointer, static (handler, pointer) => handler.OnDragEnd(pointer));
         pointer.DragTarget = null;
     }
 
-    public void Wheel(Pointer mouse, float notches) => engine.Display.ObjectAt(mouse.Position)?.Above<ScrollView>()?.Wheel(notches);
+    public void Wheel(Pointer mouse, float notches) =>
+        engine.Display.ObjectAt(mouse.Position)?.Above<ScrollView>()?.Wheel(notches);
 
     public void Hover(Pointer mouse)
     {
@@ -68,7 +70,9 @@ sealed class PointerRouter(Engine engine)
     }
 
     static SceneObject? PressTarget(SceneObject? hit) =>
-        Nearest<IPointerHandler>(hit, static _ => true) is { } target && target.Get<Button>() is not { Interactable: false } ? target : null;
+        Nearest<IPointerHandler>(hit, static _ => true) is { } target && target.Get<Button>() is not { Interactable: false }
+            ? target
+            : null;
 
     static SceneObject? Nearest<T>(SceneObject? start, Predicate<T> wanted)
     {

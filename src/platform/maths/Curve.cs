@@ -13,8 +13,6 @@ public sealed class Curve(params Keyframe[] keys)
 {
     public static readonly Curve Linear = new((0, 0), (1, 1));
 
-    public float EndTime => keys[^1].Time;
-
     public float At(float time)
     {
         if (time <= keys[0].Time) return keys[0].Value;

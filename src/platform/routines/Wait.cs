@@ -1,9 +1,12 @@
 namespace Brantle.Platform;
 
-/// <summary>What a routine yields to say when it wants to go on. Every wait but one for the frame's end lasts a frame at least.</summary>
+/// <summary>
+/// What a routine yields to say when it wants to go on. Every wait but one for the frame's end lasts a frame at least.
+/// </summary>
 public readonly struct Wait
 {
-    Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) => (Kind, Length, Condition) = (kind, seconds, condition);
+    Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) =>
+        (Kind, Length, Condition) = (kind, seconds, condition);
 
     public static Wait Frame => default;
 

@@ -8,7 +8,8 @@ namespace Brantle.Platform;
 /// <summary>Makes one deep copy of a subtree, in which references to the subtree point at the copies.</summary>
 sealed class Cloner
 {
-    const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, Plan> Plans = new();
     static readonly ConcurrentDictionary<Type, bool> RecordTypes = new();

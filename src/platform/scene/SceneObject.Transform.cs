@@ -31,7 +31,9 @@ public sealed partial class SceneObject
         set { field = value; Moved(); }
     } = Vector2.One;
 
-    /// <summary>A passing growth or squeeze on top of <see cref="LocalScale"/>, so that a flourish never undoes a mirroring.</summary>
+    /// <summary>
+    /// A passing growth or squeeze on top of <see cref="LocalScale"/>, so that a flourish never undoes a mirroring.
+    /// </summary>
     public float Swell
     {
         get;

@@ -138,7 +138,8 @@ public sealed partial class SceneObject : SceneItem
 
     internal void Attach(Component component)
     {
-        if (component.Object is not null) throw new InvalidOperationException($"The component is already on \"{component.Object}\".");
+        if (component.Object is not null)
+            throw new InvalidOperationException($"The component is already on \"{component.Object}\".");
         component.Object = this;
         _components.Add(component);
         if (component is UiRect rect) OwnRect = rect;

@@ -10,7 +10,9 @@ public static class Scenes
     static Stage Stage => Engine.Current.Stage;
     static List<Catalog.SceneEntry> All => Engine.Current.Options.Catalog.Scenes;
 
-    /// <summary>Replaces the running scene at the start of the next frame. An unknown name is logged and changes nothing.</summary>
+    /// <summary>
+    /// Replaces the running scene at the start of the next frame. An unknown name is logged and changes nothing.
+    /// </summary>
     public static void Load(string name)
     {
         var index = All.FindIndex(scene => scene.Name == name);

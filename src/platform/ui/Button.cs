@@ -33,7 +33,8 @@ public sealed class Button : Component, IPointerHandler
     {
         var target = _hovered && Interactable && Swells ? Math.Min(LargestSwell, 1 + Growth / Math.Max(1, Rect.Width)) : 1;
         var step = SwellSpeed * Time.RealDelta;
-        if (Object.HoverSwell != target) Object.HoverSwell = Math.Clamp(target, Object.HoverSwell - step, Object.HoverSwell + step);
+        if (Object.HoverSwell != target)
+            Object.HoverSwell = Math.Clamp(target, Object.HoverSwell - step, Object.HoverSwell + step);
     }
 
     protected override void OnDisable() => (_hovered, Object.HoverSwell) = (false, 1);

@@ -1,6 +1,8 @@
 namespace Brantle.Platform;
 
-/// <summary>A layer of the picture. Canvases are drawn from the lowest sorting order up and take the pointer from the top down.</summary>
+/// <summary>
+/// A layer of the picture. Canvases are drawn from the lowest sorting order up and take the pointer from the top down.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>The order in which objects outside every canvas are drawn.</summary>

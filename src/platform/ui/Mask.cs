@@ -1,4 +1,6 @@
 namespace Brantle.Platform;
 
-/// <summary>Hides whatever its object's children draw outside the object's rectangle, from the eye and from the pointer.</summary>
+/// <summary>
+/// Hides whatever its object's children draw outside the object's rectangle, from the eye and from the pointer.
+/// </summary>
 public sealed class Mask : Component;

@@ -1,6 +1,8 @@
 namespace Brantle.Platform;
 
-/// <summary>A bar along the far edge of a <see cref="ScrollView"/>, whose child it is, that shows which part is in view.</summary>
+/// <summary>
+/// A bar along the far edge of a <see cref="ScrollView"/>, whose child it is, that shows which part is in view.
+/// </summary>
 public sealed class ScrollThumb : Component
 {
     public ScrollView View { get; set; } = null!;

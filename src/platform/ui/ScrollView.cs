@@ -1,6 +1,8 @@
 namespace Brantle.Platform;
 
-/// <summary>Moves a child along one axis by drag and wheel; it coasts when let go and springs back from beyond its ends.</summary>
+/// <summary>
+/// Moves a child along one axis by drag and wheel; it coasts when let go and springs back from beyond its ends.
+/// </summary>
 public sealed class ScrollView : Component, IDragHandler
 {
     const float WheelSpeed = 700;

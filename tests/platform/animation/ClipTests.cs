@@ -39,7 +39,8 @@ public class ClipTests
         var open = new Clip("Open", 0.1f).Track("", Channel.Alpha, (0, 0), (0.1f, 1));
         var close = new Clip("Close", 0.1f).Track("", Channel.Alpha, (0, 1), (0.1f, 0)).Event(0.1f, _ => closings++);
         var dialog = Scenes.Add(new("Dialog"));
-        var machine = dialog.Add(new StateMachine { Graph = new StateGraph(open).StartingWith("show").OnFlag("show", false, open, close) });
+        var machine =
+            dialog.Add(new StateMachine { Graph = new StateGraph(open).StartingWith("show").OnFlag("show", false, open, close) });
 
         machine.SetFlag("show", false);
         host.Run(1);

@@ -76,7 +76,8 @@ sealed partial class Bench
     }
 
     void FirstPicture() =>
-        Report($"First picture after the process starts, median of {Launches}", Percentile(Repeat(Launches, TimeLaunch), 0.5), 1000, "ms");
+        Report($"First picture after the process starts, median of {Launches}", Percentile(Repeat(Launches, TimeLaunch), 0.5),
+            1000, "ms");
 
     static double TimeLaunch(int attempt)
     {
@@ -139,7 +140,8 @@ sealed partial class Bench
     void Report(string what, double figure, double budget, string unit)
     {
         _missed |= figure > budget;
-        Console.WriteLine($"{what,-54} {figure,8:0.##} {unit,-2}  budget {budget,4} {unit,-2}  {(figure > budget ? "MISSED" : "ok")}");
+        Console.WriteLine(
+            $"{what,-54} {figure,8:0.##} {unit,-2}  budget {budget,4} {unit,-2}  {(figure > budget ? "MISSED" : "ok")}");
     }
 
     [GeneratedRegex(@"first picture came after (\d+) ms")]

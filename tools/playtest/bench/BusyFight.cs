@@ -44,12 +44,14 @@ sealed class BusyFight : Component
     protected override void OnUpdate()
     {
         _projectiles.RemoveAll(static arrow => !arrow.IsAlive());
-        if (_projectiles.Count < Projectiles && _run.player!.archer is { arrowPosition: [var point, ..] } archer) Launch(archer, point);
+        if (_projectiles.Count < Projectiles && _run.player!.archer is { arrowPosition: [var point, ..] } archer)
+            Launch(archer, point);
     }
 
     void Launch(QuillfenController archer, WeaponGenerator point)
     {
-        var projectile = archer.genNewArrow(point.arrowTemplate, archer.Object.NearestCanvas()!, point.Rect, Rng.Range(25, 50)).Object;
+        var projectile = archer.genNewArrow(point.arrowTemplate, archer.Object.NearestCanvas()!, point.Rect, Rng.Range(25, 50))
+            .Object;
         foreach (var part in projectile.Subtree()) part.Layer = Layers.ArrowA;
         var arrow = projectile.Need<ArrowController>();
         arrow.onHit.Add(archer.arrowHit);

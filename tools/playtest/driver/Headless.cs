@@ -45,7 +45,8 @@ sealed partial class Headless : HeadlessHost
 
     public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!TryRunUntil(condition, seconds)) throw new TimeoutException($"Still not so after {seconds} s in {Scenes.ActiveName}: {what}");
+        if (!TryRunUntil(condition, seconds))
+            throw new TimeoutException($"Still not so after {seconds} s in {Scenes.ActiveName}: {what}");
     }
 
     /// <summary>The active objects at a path, in which any names may be left out but the last: "PauseMenu/Home".</summary>
@@ -83,7 +84,8 @@ sealed partial class Headless : HeadlessHost
     public Headless Click(SceneObject target)
     {
         if (TryRunUntil(() => CanClick(target), Patience)) return Click(target.Rect.WorldCenter);
-        throw new InvalidOperationException($"\"{target}\" cannot be clicked; there lies \"{Engine.Display.ObjectAt(target.Rect.WorldCenter)}\".");
+        throw new InvalidOperationException(
+            $"\"{target}\" cannot be clicked; there lies \"{Engine.Display.ObjectAt(target.Rect.WorldCenter)}\".");
     }
 
     public Headless Click(Vector2 point)

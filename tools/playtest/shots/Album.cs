@@ -12,13 +12,16 @@ sealed class Album(string folder)
 {
     int _problems;
 
-    /// <summary>Takes all pictures, or those of the methods whose class or name holds the filter; answers whether all went well.</summary>
+    /// <summary>
+    /// Takes all pictures, or those of the methods whose class or name holds the filter; answers whether all went well.
+    /// </summary>
     public static bool TakeAll(string folder, string filter)
     {
         var album = new Album(Directory.CreateDirectory(folder).FullName);
         var series = typeof(Album).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(method => method.IsDefined(typeof(ShotsAttribute)) && NameOf(method).Contains(filter, StringComparison.OrdinalIgnoreCase));
+            .Where(method => method.IsDefined(typeof(ShotsAttribute)) && NameOf(method).Contains(filter,
+                StringComparison.OrdinalIgnoreCase));
         Parallel.ForEach(series, method =>
         {
             try
@@ -54,7 +57,8 @@ sealed class Album(string folder)
             game.Step(stepsBetween);
         }
         var (width, height) = (pictures[0].Width + 2, pictures[0].Height + 2);
-        using var sheet = SKSurface.Create(new SKImageInfo(width * Math.Min(columns, frames), height * ((frames - 1) / columns + 1)));
+        using var sheet =
+            SKSurface.Create(new SKImageInfo(width * Math.Min(columns, frames), height * ((frames - 1) / columns + 1)));
         for (var i = 0; i < frames; i++)
             sheet.Canvas.DrawImage(pictures[i], i % columns * width, i / columns * height, SKSamplingOptions.Default);
         Save(name, sheet.Snapshot().Encode().ToArray());

@@ -11,7 +11,9 @@ static class Building
         /// <summary>Sets the offset from the anchor, which is the parent's middle unless changed.</summary>
         public SceneObject At(float x, float y) => self.Then(o => o.Rect.AnchoredPosition = new(x, y));
 
-        /// <summary>Pins a point of the object (see <see cref="Anchor"/>) to the same point of its parent, with an offset.</summary>
+        /// <summary>
+        /// Pins a point of the object (see <see cref="Anchor"/>) to the same point of its parent, with an offset.
+        /// </summary>
         public SceneObject Pinned(Vector2 anchor, float x = 0, float y = 0) => self.Anchored(anchor, x, y).Pivoted(anchor);
 
         /// <summary>Puts the object's pivot on a point of its parent, with an offset.</summary>
@@ -52,7 +54,8 @@ static class Building
         public SceneObject Floating() => self.With(new OutsideLayout());
 
         /// <summary>Stops presses from reaching what lies behind.</summary>
-        public SceneObject Solid() => self.Then(o => (o.Get<Graphic>() ?? o.Add(new Image { Color = Color.Clear })).TakesPointer = true);
+        public SceneObject Solid() =>
+            self.Then(o => (o.Get<Graphic>() ?? o.Add(new Image { Color = Color.Clear })).TakesPointer = true);
 
         /// <summary>Makes any object a button, with the kit's hover, press and click sound.</summary>
         public SceneObject Pressable() => self.Solid().With(new Button()).With(new ButtonLurchController());
@@ -60,7 +63,9 @@ static class Building
         /// <summary>Plays a clip from the moment it is shown, also in a pause.</summary>
         public SceneObject Playing(Clip clip) => self.With(new ClipPlayer(clip) { RealTime = true });
 
-        /// <summary>Wires the first button at or below the object. The lambda reaches the scene through its parameter only.</summary>
+        /// <summary>
+        /// Wires the first button at or below the object. The lambda reaches the scene through its parameter only.
+        /// </summary>
         public SceneObject OnClick<T>(T target, Action<T> call) where T : SceneItem =>
             self.Then(o => o.Below<Button>(includeInactive: true)!.Clicked.Wire(target, call));
 

@@ -29,10 +29,13 @@ static partial class Kit
         IconButton("Close", Icon.Close, Tone.Coral, 56).Anchored(Anchor.TopRight, -14, -14).Floating()
             .OnClick(target, close).OnEscape(target, close);
 
-    /// <summary>A window onto content (a row, column or grid) that is dragged or wheeled, with a bar that shows where it stands.</summary>
+    /// <summary>
+    /// A window onto content (a row, column or grid) that is dragged or wheeled, with a bar that shows where it stands.
+    /// </summary>
     public static SceneObject Scroll(string name, Axis axis, float width, float height, SceneObject content)
     {
-        var view = new ScrollView { Axis = axis, Content = content.Pinned(axis == Axis.Horizontal ? Anchor.Left : Anchor.Top).Rect };
+        var view =
+            new ScrollView { Axis = axis, Content = content.Pinned(axis == Axis.Horizontal ? Anchor.Left : Anchor.Top).Rect };
         var thumb = Surface("Thumb", Skin.Pill, 6, 6).Tinted(Theme.Mist.WithAlpha(0.6f)).With(new ScrollThumb { View = view });
         return Box(name, width, height, content, thumb).Solid().With(new Mask()).With(view);
     }
@@ -44,9 +47,11 @@ static partial class Kit
         {
             Caret = Surface("Caret", null, 3, 28).Tinted(Theme.Violet).Anchored(Anchor.Left),
             Label = new() { Size = 26, Weight = Weight.Plain, Color = Theme.Ink, Align = Anchor.Left, Rich = false },
-            Placeholder = Paragraph("Hint", hint, 0, 0, 24).Aligned(Anchor.Left).Tinted(Tone.Grey.Colors().Face).Stretched(34, 0, 26, 0),
+            Placeholder = Paragraph("Hint", hint, 0, 0, 24).Aligned(Anchor.Left).Tinted(Tone.Grey.Colors().Face)
+                .Stretched(34, 0, 26, 0),
         };
-        return Surface(name, Skin.Chip, width, 62, field.Placeholder, Group("Text", field.Caret).With(field.Label).Stretched(26, 0, 26, 0))
+        return Surface(
+            name, Skin.Chip, width, 62, field.Placeholder, Group("Text", field.Caret).With(field.Label).Stretched(26, 0, 26, 0))
             .Tinted(Theme.Cream).Solid().With(field);
     }
 }

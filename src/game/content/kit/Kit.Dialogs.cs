@@ -32,7 +32,9 @@ static partial class Kit
         return dialog;
     }
 
-    /// <summary>A dim sheet over the whole window that takes every press; the ground of a panel that moves in its own way.</summary>
+    /// <summary>
+    /// A dim sheet over the whole window that takes every press; the ground of a panel that moves in its own way.
+    /// </summary>
     public static SceneObject Shade(string name, params IEnumerable<SceneObject> children) =>
         Surface(name, null, Screen.Stage.Width, Screen.Stage.Height, children).Tinted(Theme.Shade).Solid().With(new FillScreen());
 }

@@ -5,7 +5,8 @@ static partial class Kit
 {
     /// <summary>A layer the size of the stage; see <see cref="Order"/>.</summary>
     public static SceneObject Canvas(string name, int order, params IEnumerable<SceneObject> children) =>
-        new SceneObject(name).Sized(Screen.Stage.Width, Screen.Stage.Height).With(new Canvas { SortingOrder = order }).Holding(children);
+        new SceneObject(name).Sized(Screen.Stage.Width, Screen.Stage.Height).With(new Canvas { SortingOrder = order })
+            .Holding(children);
 
     /// <summary>An unseen rectangle that fills its parent.</summary>
     public static SceneObject Group(string name, params IEnumerable<SceneObject> children) =>
@@ -16,7 +17,8 @@ static partial class Kit
         new SceneObject(name).Sized(width, height).Holding(children);
 
     /// <summary>A <see cref="Skin"/>, or any sprite, stretched over a rectangle.</summary>
-    public static SceneObject Surface(string name, Sprite? skin, float width, float height, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Surface(
+        string name, Sprite? skin, float width, float height, params IEnumerable<SceneObject> children) =>
         Box(name, width, height).With(new Image { Sprite = skin }).Holding(children);
 
     public static SceneObject Panel(string name, float width, float height, params IEnumerable<SceneObject> children) =>
@@ -34,7 +36,9 @@ static partial class Kit
 
     public static SceneObject Glyph(Icon icon, float size, string name = "Icon") => Picture(name, icon.Sprite(), size, size);
 
-    /// <summary>One line of heavy cream letters with an ink outline. Without a width it is as wide as its text, in a row too.</summary>
+    /// <summary>
+    /// One line of heavy cream letters with an ink outline. Without a width it is as wide as its text, in a row too.
+    /// </summary>
     public static SceneObject Text(string name, string text, float size, float? width = null)
     {
         var label = new Label
@@ -52,13 +56,15 @@ static partial class Kit
 
     /// <summary>Running text on a panel, wrapped in a box.</summary>
     public static SceneObject Paragraph(string name, string text, float width, float height, float size = 22) =>
-        Box(name, width, height).With(new Label { Text = text, Size = size, Weight = Weight.Plain, Color = Theme.Cream, Wraps = true });
+        Box(name, width, height).With(
+            new Label { Text = text, Size = size, Weight = Weight.Plain, Color = Theme.Cream, Wraps = true });
 
     /// <summary>A banner with the label "Text", for the top edge of a panel. Without a width it suits its title.</summary>
     public static SceneObject Ribbon(string title, Tone tone = Tone.Violet, float? width = null, string name = "Ribbon")
     {
         var text = Text("Text", title, 34, width - 32).At(0, 3);
-        return Surface(name, Skin.Ribbon(tone), width ?? Math.Max(300, text.Rect.Width + 70), 68, text).Anchored(Anchor.Top).Floating();
+        return Surface(name, Skin.Ribbon(tone), width ?? Math.Max(300, text.Rect.Width + 70), 68, text).Anchored(Anchor.Top)
+            .Floating();
     }
 
     /// <summary>A small disc with the label "Text", on its parent's upper-right corner.</summary>
@@ -76,7 +82,8 @@ static partial class Kit
 
     /// <summary>A progress bar; its child "Fill" is an image whose fill shows the progress.</summary>
     public static SceneObject Bar(string name, float width, float height, Color color) =>
-        Surface(name, Skin.Pill, width, height, Surface("Fill", Skin.Pill, 0, 0).Stretched(Theme.Outline).Tinted(color)).Tinted(Theme.Ink);
+        Surface(name, Skin.Pill, width, height, Surface("Fill", Skin.Pill, 0, 0).Stretched(Theme.Outline).Tinted(color))
+            .Tinted(Theme.Ink);
 
     public static SceneObject Row(params IEnumerable<SceneObject> children) => Row("Row", Theme.Gap, children);
 

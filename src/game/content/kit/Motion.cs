@@ -13,7 +13,8 @@ static class Motion
 
     /// <summary>A shake now and then, for a gift or a chest.</summary>
     public static readonly Clip Wiggle = new Clip("Wiggle", 2.2f) { Loops = true }
-        .Track("", Channel.Angle, (1.6f, 0), (1.7f, 9, Ease.Out), (1.85f, -8, Ease.InOut), (2, 5, Ease.InOut), (2.2f, 0, Ease.InOut));
+        .Track("", Channel.Angle, (1.6f, 0), (1.7f, 9, Ease.Out), (1.85f, -8, Ease.InOut), (2, 5, Ease.InOut),
+            (2.2f, 0, Ease.InOut));
 
     public static readonly Clip Spin = new Clip("Spin", 18) { Loops = true }.Track("", Channel.Angle, (0, 0), (18, -360));
 

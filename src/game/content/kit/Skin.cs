@@ -92,7 +92,8 @@ static class Skin
             var edge = area.Center.X + side * area.Width / 2;
             var (inner, outer) = (edge - side * 20, edge + side * RibbonTail);
             ReadOnlySpan<Vector2> tail =
-                [new(inner, top), new(outer, top), new(outer - side * 16, (top + bottom) / 2), new(outer, bottom), new(inner, bottom)];
+                [new(inner, top), new(outer, top), new(outer - side * 16, (top + bottom) / 2), new(outer, bottom),
+                    new(inner, bottom)];
             painter.Polygon(tail, tone.Colors().Lip);
             for (var i = 1; i < tail.Length; i++) painter.Line(tail[i - 1], tail[i], Theme.Outline, Theme.Ink);
             painter.Line(tail[^1], tail[0], Theme.Outline, Theme.Ink);
