@@ -12,6 +12,7 @@ public class HeadlessHost : IDisposable
     readonly ConcurrentQueue<string> _faults = [];
     readonly ScratchFolder _folder = new();
     readonly EngineOptions _options;
+    bool _hasThrown;
 
     public HeadlessHost(Catalog catalog, int seed = 1)
     {
@@ -86,7 +87,9 @@ public class HeadlessHost : IDisposable
         Engine.Dispose();
         _folder.Dispose();
         GC.SuppressFinalize(this);
-        ThrowIfFaulted();
+
+        // What goes wrong in the wake of a fault must not take the place of that fault's exception.
+        if (!_hasThrown) ThrowIfFaulted();
     }
 
     void Record(LogEntry entry)
@@ -99,6 +102,7 @@ public class HeadlessHost : IDisposable
     {
         if (!_faults.TryDequeue(out var first)) return;
         _faults.Clear();
+        _hasThrown = true;
         throw new InvalidOperationException($"The game logged an exception (seed {_options.Seed}): {first}");
     }
 }

@@ -104,6 +104,14 @@ public class TutorialTests
         Assert.False(GuidePref.isBoomGuided.value || GuidePref.isItemGuided.value);
     }
 
+    [Fact]
+    public void A_step_whose_player_dies_begins_again_with_the_next_one()
+    {
+        using var game = InTheTutorial().KillPlayer();
+        game.RunUntil(() => game.Bot.CanShoot, seconds: 4);
+        game.DragAsTheHandDoes().RunUntil(() => game.Shows("Bomb Step"), seconds: 3);
+    }
+
     static Headless InTheTutorial()
     {
         var game = Headless.Launch().Open("PlayingScene");

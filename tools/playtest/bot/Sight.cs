@@ -1,7 +1,13 @@
 namespace Brantle.Playtest;
 
-/// <summary>A shot as the drag control takes it, with the seconds from the release to the hit.</summary>
-readonly record struct Shot(float Angle, float Power, float Seconds, bool IsBlocked);
+/// <summary>A shot as the drag control takes it, with the seconds from the release to the hit, and its least gap to an obstacle.</summary>
+readonly record struct Shot(float Angle, float Power, float Seconds, float Clearance)
+{
+    // A barrier moves on while the shot is under way, so a plain miss of it is not enough.
+    const float Berth = 90;
+
+    public bool IsBlocked => Clearance < Berth;
+}
 
 /// <summary>
 /// Finds the arc from a player's bow to a point <paramref name="lift"/> above a mark's middle, for whichever weapon is in
@@ -16,13 +22,11 @@ sealed class Sight(DragConsoleController control, Collider mark, float lift)
     const int LeadRounds = 4;
     const int ArcPieces = 24;
 
-    // A barrier moves on while the shot is under way, so a plain miss of it is not enough.
-    const float BarrierBerth = 90;
-
     readonly QuillfenController _archer = control.archerCharacter.archer;
+    readonly List<Collider> _barriers = Scenes.FindAll<Collider>().FindAll(collider => collider.Object.Layer == Layers.Scenery);
     Vector2 _lastSeen = mark.Bounds.Center;
 
-    /// <summary>The quickest arc that nothing blocks; failing that, the quickest of all.</summary>
+    /// <summary>The quickest arc that nothing blocks; failing that, the one with the most room.</summary>
     public Shot Solve()
     {
         var seen = mark.Bounds.Center;
@@ -36,10 +40,10 @@ sealed class Sight(DragConsoleController control, Collider mark, float lift)
             {
                 if (Arc((float)step / Powers, isHigh, seen, velocity) is not { } shot) continue;
                 if (!shot.IsBlocked) return shot;
-                blocked ??= shot;
+                if (blocked is not { } best || shot.Clearance > best.Clearance) blocked = shot;
             }
         }
-        return blocked ?? new(seen.X > _archer.Object.Position.X ? 45 : 135, Power: 1, Seconds: 2, IsBlocked: false);
+        return blocked ?? new(seen.X > _archer.Object.Position.X ? 45 : 135, Power: 1, Seconds: 2, Clearance: float.MaxValue);
     }
 
     Shot? Arc(float power, bool isHigh, Vector2 seen, Vector2 markVelocity)
@@ -63,8 +67,8 @@ sealed class Sight(DragConsoleController control, Collider mark, float lift)
         if (elevation < control.minimumAngle || elevation > control.maximumAngle) return null;
 
         var angle = facing > 0 ? elevation : 180 - elevation;
-        var isBlocked = IsBlocked(origin, Maths.Direction(angle) * speed, gravity, seconds);
-        return new(angle - facing * nock.angleOffset, power, release + seconds, isBlocked);
+        var clearance = Clearance(origin, Maths.Direction(angle) * speed, gravity, seconds);
+        return new(angle - facing * nock.angleOffset, power, release + seconds, clearance);
     }
 
     /// <summary>Where the mark will be. One that rides on an opponent turns back at the ends of that opponent's path.</summary>
@@ -78,18 +82,19 @@ sealed class Sight(DragConsoleController control, Collider mark, float lift)
         return seen + new Vector2(0, low + span - Math.Abs(travelled - span) - mover.Object.Position.Y);
     }
 
-    static bool IsBlocked(Vector2 origin, Vector2 velocity, float gravity, float seconds)
+    float Clearance(Vector2 origin, Vector2 velocity, float gravity, float seconds)
     {
-        var barriers = Scenes.FindAll<Collider>().FindAll(collider => collider.Object.Layer == Layers.Scenery);
-        var previous = origin;
+        var barriers = _barriers.FindAll(barrier => barrier.IsAlive()).ConvertAll(barrier => barrier.Bounds);
+        var (previous, least) = (origin, float.MaxValue);
         for (var piece = 1; piece <= ArcPieces; piece++)
         {
             var time = seconds * piece / ArcPieces;
             var point = origin + velocity * time - new Vector2(0, gravity * time * time / 2);
-            if (Physics.Linecast(previous, point, 1 << Layers.Default) is not null) return true;
-            if (barriers.Exists(barrier => barrier.Bounds.Inset(-BarrierBerth).Contains(point))) return true;
+            if (Physics.Linecast(previous, point, 1 << Layers.Default) is not null) return -1;
+            foreach (var barrier in barriers)
+                least = Math.Min(least, Vector2.Distance(point, Vector2.Clamp(point, barrier.Min, barrier.Max)));
             previous = point;
         }
-        return false;
+        return least;
     }
 }

@@ -17,8 +17,6 @@ sealed class Monkey(Headless game, Random dice, Journal journal)
         (20, monkey => monkey.Wheel()),
         (30, monkey => monkey.PressEscape()),
         (20, monkey => monkey.Type()),
-        (60, monkey => monkey.Fight()),
-        (30, monkey => monkey.StrikeDown()),
         (12, monkey => monkey.Resize()),
         (6, monkey => monkey.Minimise()),
         (6, monkey => monkey.Stall()),
@@ -30,7 +28,17 @@ sealed class Monkey(Headless game, Random dice, Journal journal)
         (2, monkey => monkey.Relaunch()),
     ];
 
-    static readonly Action<Monkey>[] Lots = [.. Repertoire.SelectMany(entry => Enumerable.Repeat(entry.Act, entry.Weight))];
+    // Left to its buttons, a monkey would pause every match at once and never see one end.
+    static readonly (int Weight, Action<Monkey> Act)[] Combat =
+    [
+        (500, monkey => monkey.Fight()),
+        (150, monkey => monkey.ShootPickup()),
+        (350, monkey => monkey.StrikeDown()),
+        (100, monkey => monkey.Rout()),
+    ];
+
+    static readonly Action<Monkey>[] Lots = LotsFor(Repertoire);
+    static readonly Action<Monkey>[] LotsInMatch = LotsFor([.. Repertoire, .. Combat]);
     static readonly (int Width, int Height)[] Windows = [(1280, 720), (1920, 1080), (1024, 768), (2520, 1080), (480, 900), (64, 36)];
     static readonly double[] JumpHours = [0.1, 2, 24, 24, 24 * 31, 24 * 400];
     static readonly string[] Words = ["Robin", " ", "<color=#f00>", "\"\\/{0}", "弓の名手🏹", "a\tb\n", new('W', 60)];
@@ -40,10 +48,12 @@ sealed class Monkey(Headless game, Random dice, Journal journal)
 
     InputQueue Input => game.Engine.Input;
 
+    bool IsFighting => Screens.InMatch && Screens.Dialogs.Count == 0 && !game.Engine.IsSuspended;
+
     /// <summary>One action, and then a wait that is often too short for the game to settle.</summary>
     public void Act()
     {
-        dice.Pick(Lots)(this);
+        dice.Pick(IsFighting ? LotsInMatch : Lots)(this);
         game.Step(dice.Pick([0, 1, 2, 5, 10, 20, 20, 30, 45]));
         if (game.Engine.QuitRequested) Relaunch();
     }
@@ -56,6 +66,9 @@ sealed class Monkey(Headless game, Random dice, Journal journal)
         // A frame takes one release, so the hasty ones may still be waiting.
         game.Run(0.5f);
     }
+
+    static Action<Monkey>[] LotsFor((int Weight, Action<Monkey> Act)[] acts) =>
+        [.. acts.SelectMany(entry => Enumerable.Repeat(entry.Act, entry.Weight))];
 
     void ClickButton() => Tap(AimAtButton("click"));
 
@@ -118,16 +131,33 @@ sealed class Monkey(Headless game, Random dice, Journal journal)
         game.Bot.Shoot(target);
     }
 
+    void ShootPickup()
+    {
+        if (!game.Bot.CanShoot || Scenes.FindAll<ItemSpawnController>() is not [_, ..] spawners) return;
+        journal.Note("drop a pickup and shoot at it");
+        dice.Pick(spawners).genNewItem();
+        game.Run(2);
+        var pickup = Scenes.FindAll<Collider>().FindLast(collider => collider.Object.Layer == Layers.Pickup);
+        if (pickup is not null) game.Bot.Shoot(pickup);
+    }
+
     /// <summary>Deaths lead to half of the screens, and a monkey's aim would seldom bring one about at an awkward moment.</summary>
     void StrikeDown()
     {
-        if (Time.Scale == 0 || game.Engine.IsSuspended || game.Bot is not { Player: { } player, Opponents: [var foe, ..] }) return;
+        if (game.Bot is not { Player: { } player, Opponents: [var foe, ..] }) return;
         QuillfenCharacter[] victims = dice.Pick<QuillfenCharacter[]>([[foe], [foe], [player], [player, foe], [foe, player]]);
         foreach (var victim in victims)
         {
             journal.Note($"strike down {(victim == player ? "the player" : "an opponent")}");
             victim.health.addHealth(-victim.health.currentHealth);
         }
+    }
+
+    void Rout()
+    {
+        journal.Note("strike down one opponent after another");
+        for (var left = dice.Next(10); left > 0 && game.TryRunUntil(() => game.Bot.Opponents.Count > 0, 3) && IsFighting; left--)
+            game.Kill(game.Bot.Opponents[0], headshot: OneIn(2));
     }
 
     void Resize()

@@ -40,8 +40,7 @@ static class MonkeyTrial
                 CheckPause(game);
             }
             monkey.LetGo();
-            stranger.ResumeMatch().GoHome().StartMatch();
-            stranger.GoHome();
+            stranger.ResumeMatch().GoHome().StartMatch().Shoot().GoHome();
         }
         reached.Remove("");
         return reached;

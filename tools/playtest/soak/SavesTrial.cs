@@ -8,6 +8,14 @@ static class SavesTrial
 {
     const int MinutesOfUse = 10;
 
+    /// <summary>Keys that rightly change when another reads as never set: a new month, a new day, a tutorial still to do.</summary>
+    static readonly (string Leader, string Followers)[] Followers =
+    [
+        ("^daily_month$", "^data_daily$"),
+        ("Archievement.*check$", "^Achievement_WeaponID$|Archievement.*value$"),
+        ("^AimGuideKey$", @"^Hand$|^WP\.a$"),
+    ];
+
     public static int Run(int seed, int keys)
     {
         var (save, now) = UsedSave(seed);
@@ -25,10 +33,13 @@ static class SavesTrial
         return Soak.Failures(cases, spoilt => $"seed {seed}, \"{spoilt.Key}\": {spoilt.Json}", (spoilt, journal) =>
         {
             var after = Tour(seed, spoilt.Save, now, journal);
-            var changed = steady.Keys.Where(key => key != spoilt.Key && after[key]?.ToJsonString() != steady[key]).ToList();
+            var changed = steady.Keys.Where(key => !Follows(key, spoilt.Key) && after[key]?.ToJsonString() != steady[key]).ToList();
             if (changed.Count > 0) throw new SoakFailure($"Other keys lost their values: {string.Join(", ", changed)}.");
         });
     }
+
+    static bool Follows(string key, string leader) =>
+        key == leader || Followers.Any(rule => Regex.IsMatch(leader, rule.Leader) && Regex.IsMatch(key, rule.Followers));
 
     /// <summary>Values of other types, and values of the right type that the game would never have written.</summary>
     static IEnumerable<string> Nonsense(JsonNode value)
@@ -66,10 +77,15 @@ static class SavesTrial
         File.WriteAllText(Path.Combine(game.DataFolder, SettingsStore.FileName), save.ToJsonString());
         game.Clock.Now = now;
         var stranger = new Stranger(game, journal).GoHome();
-        foreach (var panel in (string[])["Errands/Shop", "Daily", "Goals", "Gifts"]) stranger.Click(panel);
+        foreach (var panel in (string[])["Errands/Shop", "Daily", "Goals", "Gifts"])
+        {
+            if (game.Shows(panel)) stranger.Click(panel);
+        }
         stranger.Click("Modes/Campaign").Click("Mode/Ranking").Click("Mode/Play").GoHome().StartMatch();
+        var saveInMatch = SaveOf(game);
+        stranger.Shoot();
         MonkeyTrial.CheckBalances();
-        return SaveOf(game);
+        return saveInMatch;
     }
 
     static JsonObject SaveOf(Headless game)

@@ -7,7 +7,7 @@ sealed class Stranger(Headless game, Journal journal)
     const float Glance = 0.5f;
     const float LongestLull = 15;
 
-    static readonly string[] WaysOut = ["Close", "Decline", "Accept", "Later", "Open", "Collect", "Back", "Continue"];
+    static readonly string[] WaysOut = ["Close", "Cancel", "Decline", "Accept", "Later", "Open", "Collect", "Back", "Continue"];
     static readonly string[] WaysHome = ["Home", "Map", .. WaysOut, "Pause"];
 
     bool IsHome => Scenes.ActiveName == "HomeScene" && game.CanClick("SinglePlayer");
@@ -35,15 +35,21 @@ sealed class Stranger(Headless game, Journal journal)
         return this;
     }
 
-    /// <summary>Goes from the home screen into an endless match, and takes a shot in it.</summary>
-    public void StartMatch()
+    /// <summary>Goes from the home screen into an endless match.</summary>
+    public Stranger StartMatch()
     {
         Click("SinglePlayer").Click("Mode/Play");
         Press(WaysOut, "into a running match", until: CanFight);
+        return this;
+    }
+
+    public Stranger Shoot()
+    {
         var hasShot = false;
         game.Bot.Control!.onShootable.Add((force, _, _) => hasShot |= force >= 0);
         game.Bot.Shoot(game.Bot.Opponents[0]);
         if (!hasShot) throw new SoakFailure("The player cannot shoot in a new match.");
+        return this;
     }
 
     bool CanFight() => Screens.Dialogs.Count == 0 && !game.Engine.IsSuspended && game.Bot is { CanShoot: true, Opponents.Count: > 0 };

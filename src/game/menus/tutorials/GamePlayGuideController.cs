@@ -22,6 +22,8 @@ public sealed class GamePlayGuideController : Tutorial
     static bool CanTeachAiming =>
         WeaponPref.weapons[0].isActive() && Scenes.ActiveName.Equals("PlayingScene", StringComparison.OrdinalIgnoreCase);
 
+    static bool PlayerIsAlive => PlayingSceneController.Instance.playerAlive;
+
     protected override void OnEnable() => inGuide.Value = true;
 
     protected override void OnStart() => StartRoutine(Teach());
@@ -61,19 +63,19 @@ public sealed class GamePlayGuideController : Tutorial
                 OpenTutorialMatch();
                 yield break;
             }
-            yield return Play(startAimingGuide);
+            yield return PlayThrough(aimGuide, startAimingGuide);
             yield return Wait.Seconds(PauseAfterAiming);
         }
         if (!GuidePref.isBoomGuided.value)
         {
             itemPanelButton.showPanel();
-            yield return Play(startBoomGuide);
-            yield return Wait.Seconds(PlayingSceneController.Instance.playerAlive ? PauseAfterBomb : PauseAfterDeath);
+            yield return PlayThrough(boomGuide, startBoomGuide);
+            yield return Wait.Seconds(PlayerIsAlive ? PauseAfterBomb : PauseAfterDeath);
         }
         if (!GuidePref.isItemGuided.value)
         {
             itemPanelButton.showPanel();
-            yield return Play(startSuperDamageGuide);
+            yield return PlayThrough(superDamageGuide, startSuperDamageGuide);
         }
         if (hasLessons)
         {
@@ -82,5 +84,20 @@ public sealed class GamePlayGuideController : Tutorial
             Log.Info("Done guide");
         }
         Object.Active = false;
+    }
+
+    Wait PlayThrough(GuideStep step, Action<Action> start) => Wait.For(StartRoutine(Attempts(step, start)));
+
+    // A step listens to the player that it finds, so it waits for one and begins again with the next.
+    IEnumerator<Wait> Attempts(GuideStep step, Action<Action> start)
+    {
+        var isComplete = false;
+        while (!isComplete)
+        {
+            step.Object.Active = false;
+            while (!PlayerIsAlive) yield return Wait.Frame;
+            start(() => isComplete = true);
+            yield return Wait.For(StartRoutine(workUntil(() => isComplete || !PlayerIsAlive)));
+        }
     }
 }
