@@ -9,13 +9,12 @@ public class EndlessTests
     {
         using var game = Headless.Launch(seed: 3).SkipTutorials().ThroughHomeIntoEndless();
         var coins = GamePref.getCoin();
-        game.Bot.ShootUntilKill(Aim.Head);
         game.Bot.ShootUntilKill(Aim.Chest);
-        game.Bot.WaitForDeath();
+        game.KillOpponent(headshot: true).Bot.WaitForDeath();
         game.Click("SaveMeMenu/Close");
 
         Assert.Equal(["3", "3", "6"], new[] { "Score", "Best", "Coin" }.Select(figure => game.TextOf($"Param/{figure}/Value")));
-        Assert.True(game.Shows("GameOver/Firework"));
+        Assert.True(game.Shows("GameOver/Firework") && game.Shows("Best Run"));
         game.Click("GameOver/Home").RunUntil(() => Scenes.ActiveName == "HomeScene");
 
         game.Relaunch();
@@ -30,8 +29,7 @@ public class EndlessTests
     {
         using var game = Headless.Launch();
         GamePref.updateScore(9);
-        game.IntoEndless().Bot.ShootUntilKill(Aim.Head);
-        game.KillPlayer().Click("SaveMeMenu/Close").Run(1);
+        game.IntoEndless().KillOpponent(headshot: true).KillPlayer().Click("SaveMeMenu/Close").Run(1);
         var coins = GamePref.getCoin();
 
         HouseAds.ScriptedOutcome = AdOutcome.Failed;
@@ -42,7 +40,7 @@ public class EndlessTests
 
         Assert.Equal(coins + 4, GamePref.getCoin());
         Assert.Equal(("8", "9"), (game.TextOf("Param/Coin/Value"), game.TextOf("Param/Best/Value")));
-        Assert.False(game.Shows("GameOver/Double") || game.Shows("GameOver/Firework"));
+        Assert.False(game.Shows("GameOver/Double") || game.Shows("GameOver/Firework") || game.Shows("Best Run"));
     }
 
     [Fact]

@@ -141,7 +141,7 @@ public class LevelMatchTests
         }
 
         game.Find("Win");
-        Assert.Equal((wanted, wanted), (spawned, Match.Score.KilledStickman));
+        Assert.Equal((wanted, wanted, wanted), (spawned, Match.Score.KilledStickman, generator.Difficulity));
         Assert.InRange(paired, 1, wanted);
     }
 
@@ -158,6 +158,17 @@ public class LevelMatchTests
         game.Kill(last).Run(8);
 
         Assert.Equal((true, false, false), (game.Shows("Win"), game.Shows("SaveMeMenu"), game.Shows("Loss")));
+    }
+
+    [Fact]
+    public void A_result_that_comes_during_a_pause_takes_the_pause_menus_place()
+    {
+        using var game = Headless.Launch().IntoLevel(1).KillOpponents(3).Press(Key.Back);
+        game.Find("Win");
+        Assert.Equal((false, 0), (game.Shows("PauseMenu"), Time.Scale));
+
+        game.Press(Key.Back).Step(2);
+        Assert.Equal(("LevelScene", 1), (Scenes.ActiveName, Time.Scale));
     }
 
     [Fact]

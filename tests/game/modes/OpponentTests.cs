@@ -33,6 +33,49 @@ public class OpponentTests(ITestOutputHelper output)
         Assert.Single(game.Bot.Opponents);
     }
 
+    [Theory]
+    [InlineData(2, true, false)]
+    [InlineData(3, false, false)]
+    [InlineData(3, true, true)]
+    public void Some_opponents_move_from_the_third_kill_on_where_that_is_allowed(int kills, bool isAllowed, bool someMove)
+    {
+        const int opponents = 60;
+        using var game = Arena();
+        (Spawner.Difficulity, Spawner.isMove) = (kills, isAllowed);
+        var movers = Enumerable.Range(0, opponents).Count(_ => NextOpponent(game).Object.Above<MovableObject>() is not null);
+        Assert.InRange(movers, someMove ? 1 : 0, someMove ? opponents / 3 : 0);
+    }
+
+    [Fact]
+    public void At_first_every_third_to_fifth_shot_is_meant_to_hit()
+    {
+        using var game = Arena();
+        var shooter = Scenes.Find<AutomaticStickmanController>()!;
+        List<int> aimedShots = [0];
+        while (shooter.shotCount < 200)
+        {
+            shooter.orderShot();
+            if (shooter.currentRivalPerfaceShotCount == 1) aimedShots.Add(shooter.shotCount);
+        }
+        Assert.Equal([3, 4, 5], aimedShots.Zip(aimedShots.Skip(1), (last, next) => next - last).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(-1, false)]
+    public void A_shot_is_aimed_at_the_target_or_up_to_its_height_above_or_below_it(float randomHit, bool isOnTarget)
+    {
+        using var game = Arena();
+        var target = game.Bot.Player!.archer.Rect;
+        var area = target.WorldArea;
+        for (var shot = 0; shot < 100; shot++)
+        {
+            var point = AutomaticStickmanController.getRandomPosition(target, randomHit);
+            Assert.Equal(isOnTarget, area.Contains(point));
+            Assert.InRange(point.Y, area.Min.Y - area.Height, area.Max.Y + area.Height);
+        }
+    }
+
     [Fact]
     public void A_frozen_opponent_drops_the_shot_that_it_was_about_to_take()
     {

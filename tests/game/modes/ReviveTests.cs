@@ -16,11 +16,20 @@ public class ReviveTests
         Assert.NotNull(game.Bot.Player!.Object.Below<ShieldController>());
         Assert.Equal((coinsLeft, false), (GamePref.getCoin(), game.Shows("SaveMeMenu")));
         Assert.Single(Headless.FindAll("Player Side/Player"));
-        game.Bot.ShootUntilKill(Aim.Chest);
-        Assert.Equal("1", game.TextOf("Score/Value"));
+        game.Bot.ShootUntilKill();
+        Assert.Equal(1, PlayingSceneController.i!.atomscore);
 
         game.KillPlayer().Run(2);
         Assert.True(game.Shows("GameOver") && !game.Shows("SaveMeMenu"));
+    }
+
+    [Fact]
+    public void A_double_click_pays_once()
+    {
+        using var game = AtTheOffer(coins: 1000);
+        game.Run(0.5f);
+        game.DoubleClick("SaveMeMenu/Pay").Run(1);
+        Assert.Equal(500, GamePref.getCoin());
     }
 
     [Fact]

@@ -42,7 +42,7 @@ sealed partial class Headless
         return this;
     }
 
-    /// <summary>Like <see cref="Invulnerable"/>, and pulls out the arrows, which stay in a body for as long as it lives.</summary>
+    /// <summary>Like <see cref="Invulnerable"/>, and pulls out the arrows, which stay in a living body.</summary>
     public Headless Nursed()
     {
         foreach (var arrow in Bot.Player!.Object.AllBelow<ArrowController>())

@@ -33,6 +33,20 @@ static class CampaignShots
     }
 
     [Shots]
+    static void OddWindows(Album album)
+    {
+        using var game = Headless.Launch().WithLevelsWon(41);
+        GamePref.setLeftHand(false);
+        HouseAds.ScriptedOutcome = AdOutcome.Watched;
+        album.Take(game.Resize(1680, 720).Open("LevelScene"), "level-map-21x9");
+        game.IntoLevel(42).Invulnerable().KillOpponents(12, headshots: 5);
+        album.Take(game, "level-right-hand-21x9", settle: 3);
+        game.Resize(1024, 768).KillPlayer().Find("SaveMeMenu");
+        album.Take(game, "level-revive-4x3");
+        album.Take(game.Click("SaveMeMenu/Close"), "level-lost-4x3", settle: 1.5f);
+    }
+
+    [Shots]
     static void Versus(Album album)
     {
         using var game = Headless.Launch().Open("TwoPlayer");

@@ -18,6 +18,9 @@ static class Motion
 
     public static readonly Clip Spin = new Clip("Spin", 18) { Loops = true }.Track("", Channel.Angle, (0, 0), (18, -360));
 
+    /// <summary>The coming of a shade whose contents spring up by themselves.</summary>
+    public static readonly Clip Dim = new Clip("Dim", 0.2f).Track("", Channel.Alpha, (0, 0), (0.2f, 1));
+
     /// <summary>A slow float about the object's own place.</summary>
     public static Clip Bob(float height = 6, float period = 3) => new Clip("Bob", period) { Loops = true, Additive = true }
         .Track("", Channel.Y, (0, -height), (period / 2, height, Ease.InOut), (period, -height, Ease.InOut));

@@ -1,12 +1,11 @@
 namespace Brantle.Game.Content;
 
-/// <summary>The campaign: its two maps, the match of a level and the medals.</summary>
+/// <summary>The campaign: its map, the match of a level and the medals.</summary>
 static class CampaignContent
 {
     public static void Register(Catalog catalog) => catalog
         .Scene("LevelScene", LevelMap.Scene)
         .Scene("LevelPlaying", Match)
-        .Template("Level Scroll Map", ScrollMap.Build)
         .Asset("Medal_Silver", () => Icon.MedalSilver.Sprite())
         .Asset("Medal_Golden", () => Icon.MedalGolden.Sprite())
         .Asset("Medal_Diamond", () => Icon.MedalDiamond.Sprite())
@@ -39,8 +38,8 @@ static class CampaignContent
                 itemBar,
                 MatchKit.ReviveMenu().As(out level.saveMeMenu),
                 pauseMenu,
-                Covering(topBar, LevelResults.Win()).As(out level.GameWinUI),
-                Covering(topBar, LevelResults.Loss()).As(out level.GameOverUI),
+                Covering(LevelResults.Win(), topBar, pauseMenu).As(out level.GameWinUI),
+                Covering(LevelResults.Loss(), topBar, pauseMenu).As(out level.GameOverUI),
                 MatchKit.Coins()),
             new SceneObject("Level").With(level).With(level.Score).With(opponents).With(player).With(player.PlayerPower),
         ];
@@ -54,7 +53,10 @@ static class CampaignContent
             Kit.Counter("Opponents Down", Icon.Skull, "").With(level.LifeTimeUI = new()).As(out level.LifeTimeUI.text))
         .Anchored(Anchor.TopLeft, 104, -Theme.Margin - 32).Pivoted(Anchor.Left));
 
-    // The bar would otherwise show in halves from behind the screen's ribbon.
-    static SceneObject Covering(SceneObject bar, SceneObject screen) =>
-        screen.Then(o => o.Need<Popup>().popupEvent.onShow.Wire(bar, b => b.Active = false));
+    /// <summary>Hides what would show in halves from behind a result, which comes in real time and so in a pause too.</summary>
+    static SceneObject Covering(SceneObject result, params SceneObject[] covered)
+    {
+        foreach (var part in covered) result.Need<Popup>().popupEvent.onShow.Wire(part, p => p.Active = false);
+        return result;
+    }
 }

@@ -47,7 +47,9 @@ static class EndlessContent
         menu.listAds = run.listAds = [.. tiles.Select(tile => tile.Need<AdsOther>())];
 
         return Kit.Shade("GameOver",
-                Figures().At(0, 76).Playing(Motion.PopIn()).As(out menu.ParamTranform),
+                Scenery.Fireworks().Sized(1280, 500).Inactive(),
+                Figures().Holding(BestRunSticker().As(out menu.BestRunSticker))
+                    .At(0, 76).Playing(Motion.PopIn()).As(out menu.ParamTranform),
                 Kit.Button("Double coins", Tone.Sky, Icon.Video, width: 340, height: 68).Named("Double").At(0, -138)
                     .Playing(Motion.PopIn(0.25f)).OnClick(menu, m => m.DuplicateCoin()).As(out menu.X2Tranform),
                 Kit.Row("Buttons", 24,
@@ -55,17 +57,16 @@ static class EndlessContent
                         Kit.Button("Again", Tone.Primary, Icon.Replay, height: 84).Named("Replay")
                             .OnClick(run, r => r.resetGame()),
                         Kit.IconButton("Share", Icon.Share, size: 84).OnClick(menu, m => m.ShareButton()))
-                    .At(0, -242).Playing(Motion.PopIn(0.4f)).As(out menu.ButtonsTransform),
-                Kit.Group("Firework", Scenery.Fireworks("Bursts"), BestRunSticker(menu.ParamTranform)).Inactive())
+                    .At(0, -242).Playing(Motion.PopIn(0.4f)).As(out menu.ButtonsTransform))
             .Holding(tiles).With(menu).OnEscape(run, r => r.toStartMenu(), Building.DialogEscapeOrder - 1)
-            .Playing(new Clip("Dim", 0.2f).Track("", Channel.Alpha, (0, 0), (0.2f, 1))).Inactive();
+            .Playing(Motion.Dim).Inactive();
     }
 
     static SceneObject Figures() => Kit.Panel("Param", 540, 310,
         Kit.Ribbon("Game Over", Tone.Coral),
         Kit.Box("Score", 400, 150,
             Kit.Text("Caption", "SCORE", 22).Tinted(Theme.Mist).At(0, 56),
-            Kit.Text("Value", "0", 100, width: 400).At(0, -10)).At(0, 38),
+            Kit.Text("Value", "0", 100, width: 250).At(0, -10)).At(0, 38),
         Figure("Best", "BEST", Icon.Trophy, Theme.Cream).At(-124, -90),
         Figure("Coin", "COINS", Icon.Coin, Theme.Gold).At(124, -90));
 
@@ -74,11 +75,9 @@ static class EndlessContent
         Kit.Text("Caption", caption, 17).Tinted(Theme.Mist).At(32, 22),
         Kit.Glyph(icon, 58).At(-72, 0));
 
-    static SceneObject BestRunSticker(UiRect figures) => Kit.Box("Best Run", 0, 0,
-            Kit.Box("Sticker", 0, 0,
-                    Scenery.Rays(200),
-                    Kit.Glyph(Icon.Crown, 76).At(0, 12).Playing(Motion.Wiggle),
-                    Kit.Text("Text", "Best run!", 22).Tinted(Theme.Gold).At(0, -38))
-                .At(180, 42).Turned(-10).Playing(Motion.PopIn(0.5f)))
-        .With(new RectransformFollowRectTransform { destination = figures });
+    static SceneObject BestRunSticker() => Kit.Box("Best Run", 0, 0,
+            Scenery.Rays(200),
+            Kit.Glyph(Icon.Crown, 76).At(0, 12).Playing(Motion.Wiggle),
+            Kit.Text("Text", "Best run!", 22).Tinted(Theme.Gold).At(0, -38))
+        .At(180, 42).Turned(-10).Playing(Motion.PopIn(0.5f));
 }

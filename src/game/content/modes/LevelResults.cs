@@ -15,6 +15,7 @@ static class LevelResults
         (win.starActive, win.starInActive) = (Icon.Star.Sprite(), Icon.StarEmpty.Sprite());
         var stars = Enumerable.Range(0, 3).Select(Star).ToArray();
         win.stars = [.. stars.Select(socket => socket.Child<Image>("Star"))];
+        win.audioSource = win.Object.Add<AudioSource>();
         win.listAds = [Tile("Left Tile", -460), Tile("Right Tile", 460)];
         return
         [
@@ -105,7 +106,7 @@ static class LevelResults
 
     static SceneObject Buttons(LevelResultScreen result, params IEnumerable<SceneObject> waysOn) => Kit.Row("Buttons", Theme.Gap,
     [
-        Kit.IconButton("Map", Icon.Campaign).OnClick(result, r => r.HomeButton()),
+        Kit.IconButton("Map", Icon.Campaign, Tone.Coral).OnClick(result, r => r.HomeButton()),
         Kit.IconButton("Share", Icon.Share).OnClick(result, r => r.ShareButton()),
         .. waysOn,
     ]).Anchored(Anchor.Bottom, 0, 68);

@@ -46,7 +46,8 @@ static partial class MatchKit
 
     /// <summary>Inactive, with its controller on its root.</summary>
     public static SceneObject ReviveMenu() => ReviveMenu<SaveMeMenuController>("SaveMeMenu", menu =>
-        Kit.Button($"{menu.coinCost}", Tone.Gold, Icon.Coin, width: 220).Named("Pay").OnClick(menu, m => m.buyByCoin()));
+        ShopKit.Price("Pay", Currency.Coins, 220, menu.coinCost, textSize: 29).Sized(220, 72).Pressable()
+            .OnClick(menu, m => m.buyByCoin()));
 
     /// <summary>A revive menu around the button by which its price is paid.</summary>
     public static SceneObject ReviveMenu<T>(string name, Func<T, SceneObject> payButton) where T : ReviveMenu, new() =>

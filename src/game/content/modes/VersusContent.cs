@@ -84,11 +84,11 @@ static class VersusContent
                 Standing("RightPlayer", "Right player", Tone.Coral),
                 Standing("LeftPlayer", "Left player", Tone.Primary)).At(0, -8).Playing(Motion.PopIn(0.3f)),
             Kit.Row(
-                Kit.IconButton("Home", Icon.Home).OnClick(match, m => m.toStartMenu()),
+                Kit.IconButton("Home", Icon.Home, Tone.Coral).OnClick(match, m => m.toStartMenu()),
                 Kit.Button("Rematch", Tone.Primary, Icon.Replay).OnClick(match, m => m.resetGame()),
                 Kit.IconButton("Share", Icon.Share).OnClick(match, m => m.shareButton())).At(0, -164).Playing(Motion.PopIn(0.6f)))
         .OnEscape(match, m => m.toStartMenu())
-        .Playing(new Clip("Dim", 0.2f).Track("", Channel.Alpha, (0, 0), (0.2f, 1))).Inactive();
+        .Playing(Motion.Dim).Inactive();
 
     static SceneObject Standing(string name, string caption, Tone tone) => Kit.Surface(name, Skin.Card(tone), 520, 84,
         Kit.Glyph(Icon.Bow, 56).Anchored(Anchor.Left, 48, 4),

@@ -99,7 +99,7 @@ static class TutorialContent
     }
 
     static SceneObject Praise() => Kit.Group("Praise",
-            Banner(Icon.Trophy, "You are ready!", "From now on they shoot back"),
+            Banner(Icon.Trophy, "You are ready!", "The next opponents shoot back"),
             Scenery.Confetti().At(-220, BannerY),
             Scenery.Confetti().At(220, BannerY))
         .Playing(Cheer).Inactive();

@@ -5,6 +5,7 @@ static class UnplacedContent
 {
     public static void Register(Catalog catalog) => catalog
         .Scene("TrialScene", TrialContent.Scene)
+        .Template("Level Scroll Map", ScrollMap.Build)
         .Template("SaveMeMenu2", DiamondReviveMenu)
         .Template("Test Panel", TestPanel);
 

@@ -11,6 +11,7 @@ public sealed class GameOverMenuController : Component
     public UiRect ParamTranform = null!;
     public UiRect X2Tranform = null!;
     public UiRect ButtonsTransform = null!;
+    public SceneObject BestRunSticker = null!;
     public AdsOther[] listAds = [];
 
     /// <summary>The coins of this run that a video may still double.</summary>
@@ -36,6 +37,7 @@ public sealed class GameOverMenuController : Component
 
         SoundManager.Instance.PlaySound(score < best ? "lost" : "win");
         if (score >= best) Object.Child("Firework").Active = true;
+        BestRunSticker.Active = score > best;
         Wallet.GiveCoins(rewardedCoin);
     }
 

@@ -75,7 +75,7 @@ public sealed class PlayingSceneController : TesselSingleton<PlayingSceneControl
         scoreBar = Scenes.Find<ScoreBarController>()!;
         scoreBar.initValue(score);
         playing.Value = true;
-        StartRoutine(GeneratePlayerAtFrameEnd());
+        StartRoutine(UniGOFunc.endFrameRoutine(generatePlayer));
 
         Revival = new(this, saveMeMenu, isLive => playing.Value = isLive, generatePlayer, gameOver)
         {
@@ -156,12 +156,6 @@ public sealed class PlayingSceneController : TesselSingleton<PlayingSceneControl
 
     public void moveQuillfen(StickmanUpdater holder) => Patrol.Start(holder);
 
-    IEnumerator<Wait> GeneratePlayerAtFrameEnd()
-    {
-        yield return Wait.EndOfFrame;
-        generatePlayer();
-    }
-
     static bool IsShortOfItems()
     {
         int[] stocks =
@@ -189,12 +183,6 @@ public sealed class PlayingSceneController : TesselSingleton<PlayingSceneControl
         if (button != 0) return;
         ShopCoinController.PreferWeaponID.Value = TrialWeapon;
         PauseMenu.ShopWeapon();
-        StartRoutine(ForgetPreferredWeapon());
-
-        static IEnumerator<Wait> ForgetPreferredWeapon()
-        {
-            yield return Wait.Frame;
-            ShopCoinController.PreferWeaponID.Value = NoTrial;
-        }
+        StartRoutine(FuncGO.JumpFrame(() => ShopCoinController.PreferWeaponID.Value = NoTrial, Frames: 1));
     }
 }

@@ -12,6 +12,7 @@ public sealed class SaveMeMenuController : ReviveMenu
 
     public void buyByCoin()
     {
+        if (buyCompleted) return;
         if (GamePref.getCoin() < coinCost) shopCoin = ShopCoinController.Open(shopCoin, ShopPanel);
         else if (Wallet.TryPayCoins(coinCost)) buyComplete();
     }

@@ -33,13 +33,14 @@ public sealed class LevelPlayingSceneBotGenerator : Component
         {
             (spawner.onNewStickman, spawner.onAStickmanDie, spawner.Spawning) = (new(), new(), false);
             spawner.onNewStickman.Add(OnNewStickman.Invoke);
-            spawner.onAStickmanDie.Add(OnAStickmanDie.Invoke);
         }
         OnNewStickman.Add(_ =>
         {
             if (++NewStickmanCount >= MaximumStickman) StopGenerate();
         });
         Pairs.Begin();
+        // A death is reported only once it has started or ended its pair phase.
+        foreach (var spawner in Pairs.Spawners) spawner.onAStickmanDie.Add(OnAStickmanDie.Invoke);
         Barriers = new(BarrierVertical, BarrierRotate);
     }
 

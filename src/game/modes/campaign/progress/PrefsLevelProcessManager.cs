@@ -5,7 +5,8 @@ namespace Brantle.Game;
 /// <summary>The most stars won in each level, by level number.</summary>
 public static class PrefsLevelProcessManager
 {
-    public static string GetLevelKey(int number) => string.Format(CultureInfo.InvariantCulture, "Level.{0:000}.StarsCount", number);
+    public static string GetLevelKey(int number) =>
+        string.Format(CultureInfo.InvariantCulture, "Level.{0:000}.StarsCount", number);
 
     public static int LoadLevelStarsCount(int level) => Settings.GetInt(GetLevelKey(level));
 

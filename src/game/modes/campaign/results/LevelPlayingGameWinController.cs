@@ -17,6 +17,7 @@ public sealed class LevelPlayingGameWinController : LevelResultScreen
     /// <summary>The row of the experience.</summary>
     public UiRect EXPTransform = null!;
     public GameWinLevelUpController LevelUp = null!;
+    public AudioSource audioSource = null!;
     public AdsOther[] listAds = [];
 
     protected override void OnEnable() => PromotionTiles.Display(listAds, true);
