@@ -86,15 +86,32 @@ public sealed class PackTests
         Assert.Equal((coins, message), (GamePref.getCoin(), MessageDialog.Current?.Text.Text));
     }
 
-    [Fact]
-    public void Without_a_network_the_free_reward_says_that_there_is_no_video()
+    [Theory]
+    [InlineData("Coins", "Free Reward", "Sorry, We couldn't load video. Please try again")]
+    [InlineData("Coins", "Free Coins", RewardedVideo.NoVideo)]
+    [InlineData("Packages", "Free Items", RewardedVideo.NoVideo)]
+    [InlineData("Armors", "xcap", RewardedVideo.NoVideo)]
+    public void Without_a_network_a_video_button_says_that_there_is_no_video(string tab, string cell, string answer)
     {
         using var game = Headless.Launch();
         Network.IsReachable = false;
 
-        game.AtWallet().IntoShop("Coins").Click("Free Reward/Watch");
+        game.AtWallet().IntoShop(tab).Click($"{cell}/Watch");
 
-        Assert.StartsWith("Sorry", MessageDialog.Current!.Text.Text);
+        Assert.Equal(answer, (MessageDialog.Current?.Text ?? Notice.Current?.Text)?.Text);
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.Watched, 200, null)]
+    [InlineData(AdOutcome.Failed, 0, RewardedVideo.NotFinished)]
+    public void A_double_click_plays_one_video_and_only_its_failure_is_remarked_on(AdOutcome outcome, int coins, string? notice)
+    {
+        using var game = Headless.Launch().AtWallet().IntoShop("Coins");
+        HouseAds.ScriptedOutcome = outcome;
+
+        game.DoubleClick("Free Coins/Watch").Run(0.3f);
+
+        Assert.Equal((coins, notice), (GamePref.getCoin(), Notice.Current?.Text.Text));
     }
 
     [Fact]

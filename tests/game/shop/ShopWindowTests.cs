@@ -72,5 +72,20 @@ public sealed class ShopWindowTests
         Assert.Equal(-1, ShopCoinController.PreferWeaponID.Value);
     }
 
+    [Fact]
+    public void A_match_waits_while_the_shop_that_its_item_bar_opened_hides_it()
+    {
+        using var game = Headless.Launch().IntoEndless();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            ItemPanelController.Instance.notEnoughCoin();
+            game.Run(0.6f);
+            Assert.Equal(("ShopPackagePanel", 0), (ShownPanel(game), Time.Scale));
+
+            game.Press(Key.Back);
+            Assert.Equal((false, 1), (ShopCoinController.IsOpen, Time.Scale));
+        }
+    }
+
     static string ShownPanel(Headless game) => game.Find("Panels").Children.Single(panel => panel.Active).Name;
 }

@@ -67,7 +67,12 @@ public sealed class ItemPanelController : TesselSingleton<ItemPanelController>
         .Select(control => control.Object.Parent?.Below<StickmanUpdater>()?.stickman)
         .FirstOrDefault(player => player.IsAlive() && player.health.currentHealth > 0 && player.archer.alive);
 
-    public void notEnoughCoin() => shopCoin = ShopCoinController.Open(shopCoin, CoinTab);
+    /// <summary>Opens the shop. It hides the whole match, so the match waits for it.</summary>
+    public void notEnoughCoin()
+    {
+        shopCoin = ShopCoinController.Open(shopCoin, CoinTab);
+        shopCoin.Object.GetOrAdd<StopTimeRegister>();
+    }
 
     public void updateCoinUI() => Wallet.RefreshCoins();
 

@@ -41,9 +41,8 @@ public sealed class GameOverMenuController : Component
         Wallet.GiveCoins(rewardedCoin);
     }
 
-    public void DuplicateCoin() => GlobalFunction.itemVideoRewardAds(() => { }, watched =>
+    public void DuplicateCoin() => RewardedVideo.Watch(() =>
     {
-        if (!watched) return;
         var bonus = rewardedCoin;
         rewardedCoin = 0;
         if (bonus > 0) Wallet.GiveCoins(bonus);

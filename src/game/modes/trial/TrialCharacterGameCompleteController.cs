@@ -37,15 +37,13 @@ public sealed class TrialCharacterGameCompleteController : Component
 
     public void BuyVideoAds() => RewardedVideo.Watch(() =>
     {
-        Armor.pref.addAds(1);
-        if (Armor.pref.getAds() < Armor.video) UpdateUI();
-        else BuyComplete(Armor);
+        if (Wardrobe.CountVideo(Armor)) BuyComplete(Armor);
+        else UpdateUI();
     });
 
     public void BuyComplete(ShopArmorList.Armor armor)
     {
-        armor.pref.buy();
-        ShopArmorList.setCurrentArmor(Array.IndexOf(ShopArmorList.armors, armor));
+        Wardrobe.Grant(armor);
         GameSceneManager.playingScene();
     }
 

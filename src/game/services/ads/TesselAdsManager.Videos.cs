@@ -9,6 +9,8 @@ public sealed partial class TesselAdsManager
     Action<bool>? _onFinish;
     bool _awaitingOutcome;
 
+    public bool IsPlayingVideo => _awaitingOutcome;
+
     public bool CheckHasReward() => PartnerAds.IsReady(PartnerAds.Rewarded) || rewardBasedVideoAM is { IsLoaded: true };
 
     /// <summary>Plays a video and answers once; never when none is ready, or when the partner's is skipped.</summary>

@@ -3,9 +3,17 @@ namespace Brantle.Game;
 /// <summary>Rewards that cost one watched video.</summary>
 public static class RewardedVideo
 {
+    public const string NoVideo = "No video is available right now. Please try again later.";
+    public const string NotFinished = "The video did not finish, so there is no reward.";
+
     /// <summary>Shows a video, and grants only when it was watched to its end. The asking screen may be gone by then.</summary>
-    public static void Watch(Action grant) => GlobalFunction.itemVideoRewardAds(() => { }, watched =>
+    public static void Watch(Action grant)
     {
-        if (watched) grant();
-    });
+        GlobalFunction.itemVideoRewardAds(() => { }, watched =>
+        {
+            if (watched) grant();
+            else Notice.Show(NotFinished);
+        });
+        if (!TesselAdsManager.Instance.IsPlayingVideo) Notice.Show(NoVideo);
+    }
 }

@@ -81,32 +81,28 @@ public sealed class ShopArmorItemController : EquipmentCard
         var armor = Armor;
         RewardedVideo.Watch(() =>
         {
-            armor.pref.addAds(1);
-            if (armor.pref.getAds() >= armor.video) BuyWeapon(armor);
+            if (Wardrobe.CountVideo(armor)) BuyWeapon(armor);
             else UpdateUIAll();
         });
     }
 
     public void BuyWeapon(ShopArmorList.Armor armor)
     {
-        armor.pref.buy();
-        Wear(armor);
+        Wardrobe.Grant(armor);
+        MarkEquipmentChanged();
         ShopCoinController.ItemBuySound();
     }
 
-    public void equip() => Wear(Armor);
+    public void equip()
+    {
+        Wardrobe.Wear(Armor);
+        MarkEquipmentChanged();
+    }
 
     public void trailButtonClicked()
     {
         var index = Index;
         RewardedVideo.Watch(() => GameSceneManager.trialScene(0, index));
-    }
-
-    void Wear(ShopArmorList.Armor armor)
-    {
-        ShopArmorList.setCurrentArmor(Array.IndexOf(ShopArmorList.armors, armor));
-        UpdateUIAll();
-        MarkEquipmentChanged();
     }
 
     void ShowButtons(ShopArmorList.Armor armor)

@@ -90,15 +90,13 @@ public sealed class OpenChestPopupController : Component
 
     ShopArmorList.Armor? DrawArmor()
     {
-        var candidates = ShopArmorList.armors.Skip(1).Where(armor => !armor.isHasBought()).ToList();
+        var candidates = Wardrobe.Unowned.ToList();
         return candidates.Count > 0 && Rng.Range(0, Certain) < chest.RewardChampion ? Rng.Pick(candidates) : null;
     }
 
     void Grant(ShopArmorList.Armor armor)
     {
-        armor.pref.buy();
-        ShopArmorList.setCurrentArmor(Array.IndexOf(ShopArmorList.armors, armor));
-        ShopArmorItemController.UpdateUIAll();
+        Wardrobe.Grant(armor);
         foreach (var window in Scenes.FindAll<ShopCoinController>()) window.changedWeapon = true;
         foreach (var image in rewardWarriorImages) image.Show(armor.getImage());
         armorName.Text = armor.name;

@@ -11,8 +11,6 @@ public abstract class ArmorOfferDialog : OfferDialog
     public Label HealthText = null!;
     public Label SkillText = null!;
 
-    protected static IEnumerable<ShopArmorList.Armor> Unowned => ShopArmorList.armors.Where(armor => !armor.isHasBought());
-
     protected override void OnStart()
     {
         Armor.getAnimationImage()?.Clone(AnimationImage).Rect.AnchoredPosition = Vector2.Zero;

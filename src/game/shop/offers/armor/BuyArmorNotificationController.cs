@@ -28,28 +28,29 @@ public sealed class BuyArmorNotificationController : ArmorOfferDialog
     {
         base.OnStart();
         TitleDescription.Text = Headline(IsAffordable(Armor) ? "CharacterNotificationTitleEnough" : "CharacterNotificationTitle");
-        CoinText.Text = Digits.Of(Armor.price);
-        DiamondText.Text = Digits.Of(Armor.DiamondPrice);
+        PriceTag.Show(CoinText, Armor.price);
+        PriceTag.Show(DiamondText, Armor.DiamondPrice);
         VideoAdsText.Text = ArmorText.Videos(Armor);
         CoinButton.Active = Armor.price > 0;
         DiamondButton.Active = Armor.price <= 0;
         VideoAdsButton.Active = Armor.video != 0;
     }
 
-    public static int GetNotificationLength() => Unowned.Count();
+    public static int GetNotificationLength() => Wardrobe.Unowned.Count();
 
-    public static bool IsNotificationAvailable() => Unowned.Any();
+    public static bool IsNotificationAvailable() => Wardrobe.Unowned.Any();
 
-    public static void ShowNotification() => Offer(DrawAmong(Unowned));
+    public static void ShowNotification() => Offer(DrawAmong(Wardrobe.Unowned));
 
-    public static bool IsEnoughCoinNotificationAvailable() => Unowned.Any(IsAffordable);
+    public static bool IsEnoughCoinNotificationAvailable() => Wardrobe.Unowned.Any(IsAffordable);
 
     /// <summary>Counts the request and, once enough have come, offers the dearest armor that the player can afford.</summary>
     public static void ShowEnoughCoinNotification()
     {
         var count = BuyArmorNotificationPref.GetArmorNotificationCount() + 1;
         BuyArmorNotificationPref.SetArmorNotificationCount(count);
-        if (count >= ShowNotificationCount) Offer(Unowned.Where(IsAffordable).OrderBy(armor => armor.price).LastOrDefault());
+        if (count >= ShowNotificationCount)
+            Offer(Wardrobe.Unowned.Where(IsAffordable).OrderBy(armor => armor.price).LastOrDefault());
     }
 
     public static bool isSaleNotification() => OnSale.Any();
@@ -78,10 +79,8 @@ public sealed class BuyArmorNotificationController : ArmorOfferDialog
     public void BuyComplete()
     {
         BuyCompleted = true;
-        Armor.pref.buy();
-        ShopArmorList.setCurrentArmor(Armor.index);
+        Wardrobe.Grant(Armor);
         Wallet.RefreshCoins();
-        ShopArmorItemController.UpdateUIAll();
         ShopCoinController.ItemBuySound();
         popup.hide();
     }
@@ -97,8 +96,7 @@ public sealed class BuyArmorNotificationController : ArmorOfferDialog
 
     void CountVideo()
     {
-        Armor.pref.addAds(1);
-        if (Armor.pref.getAds() >= Armor.video) BuyComplete();
+        if (Wardrobe.CountVideo(Armor)) BuyComplete();
         else VideoAdsText.Text = ArmorText.Videos(Armor);
     }
 

@@ -13,14 +13,14 @@ public sealed class CharacterFreeTrialController : ArmorOfferDialog
         Title.Text = Headline("CharacterFreeTrialTitle");
     }
 
-    public static int getNotificationCount() => TrialCount.Value > 0 ? 0 : Unowned.Count();
+    public static int getNotificationCount() => TrialCount.Value > 0 ? 0 : Wardrobe.Unowned.Count();
 
     public static bool isNotificationAvailable() => getNotificationCount() > 0;
 
     public static CharacterFreeTrialController ShowNotification()
     {
         var dialog = UniGOFunc.InstantiatePopupAdsSize<CharacterFreeTrialController>("Character Free Trial");
-        dialog.Armor = DrawAmong(Unowned) ?? ShopArmorList.armors[^1];
+        dialog.Armor = DrawAmong(Wardrobe.Unowned) ?? ShopArmorList.armors[^1];
         return dialog;
     }
 
