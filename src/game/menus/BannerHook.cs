@@ -1,6 +1,6 @@
 namespace Brantle.Game;
 
-/// <summary>Tells the services when a popup covers the banner's place and when it leaves it, unless the ads are removed.</summary>
+/// <summary>Tells the services when a popup covers or leaves the banner's place, unless the ads are removed.</summary>
 static class BannerHook
 {
     public static void Allow(bool allowed)

@@ -5,12 +5,13 @@ public class AchievementTests
     static ArchievementList Goals => ArchievementList.instance;
 
     [Fact]
-    public void The_popup_lists_the_first_step_of_every_ladder_and_is_reused()
+    public void The_popup_lists_the_first_step_of_every_ladder_with_the_counted_one_on_top_and_is_reused()
     {
         using var game = Headless.Launch().IntoHome().Click("Goals");
         var popup = game.Find("Achievement");
 
-        Assert.Equal(Enumerable.Range(1, 17).Select(order => $"{order}"), Rows().Select(row => row.Child<Label>("Order").Text));
+        Assert.Equal([4, 1, 2, 3, .. Enumerable.Range(5, 13)], Rows().Select(row => int.Parse(row.Child<Label>("Order").Text)));
+        Assert.InRange(game.Find("Divider").Position.Y, Rows()[1].Position.Y, Rows()[0].Position.Y);
         Assert.False(game.Shows("Goal/Claim"));
         Assert.Equal(32, Goals.archievements.Select(row => row.script.prefKey).Distinct().Count());
         Assert.Same(popup, game.Click("Achievement/Close").Click("Goals").Find("Achievement"));
@@ -27,11 +28,11 @@ public class AchievementTests
         Goals.archievements[8].script.setPicked();
 
         Assert.Equal(400, GamePref.getCoin());
-        Assert.Equal(("Use 30 items", """<color="#00ffff">12</color>/30"""), Reading(Rows()[3]));
+        Assert.Equal(("Use 30 health or freeze items", """<color="#00ffff">12</color>/30"""), Reading(Rows()[0]));
         Assert.False(game.Shows("Goals/HighLight"));
 
         game.ReturnOn(2026, 7, 2).Click("Goals");
-        Assert.Equal(("Use 10 items", """<color="#00ffff">0</color>/10"""), Reading(Rows()[3]));
+        Assert.Equal(("Use 10 health or freeze items", """<color="#00ffff">0</color>/10"""), Reading(Rows()[0]));
     }
 
     [Fact]

@@ -99,6 +99,23 @@ public class CalendarTests
     }
 
     [Fact]
+    public void The_alert_rocks_four_times_rests_upright_and_rocks_again()
+    {
+        using var game = Headless.Launch().IntoHome();
+        var alert = game.Find("Daily/Rocker");
+
+        for (var swing = 0; swing < 4; swing++)
+        {
+            game.RunUntil(() => alert.LocalAngle <= -10, seconds: 0.5f);
+            game.RunUntil(() => alert.LocalAngle > 5, seconds: 0.5f);
+        }
+        game.RunUntil(() => alert.LocalAngle == 0, seconds: 0.5f);
+
+        Assert.False(game.TryRunUntil(() => alert.LocalAngle != 0, 1.9f));
+        Assert.True(game.TryRunUntil(() => alert.LocalAngle != 0, 0.3f));
+    }
+
+    [Fact]
     public void The_countdown_runs_to_midnight()
     {
         using var game = Headless.Launch().ReturnOn(2026, 5, 5);

@@ -10,6 +10,7 @@ public class DailyGiftTests
         {
             game.ReturnOn(2026, 7, day).Click("Gifts").Click("Collect");
             Scenes.Find<DailyRewardController>()!.CollectButton();
+            Assert.Equal(day < 21, game.Shows("Next gift now"));
             Assert.False(game.Press(Key.Back).Shows("Gifts"));
         }
 
@@ -32,6 +33,20 @@ public class DailyGiftTests
 
         Assert.Equal(superArrows, ItemPref.getSuperDamageItem());
         Assert.True(game.ReturnOn(2026, 7, 2).Click("Gifts").Shows($"{tomorrow}/Tick"));
+    }
+
+    [Fact]
+    public void A_double_click_on_the_gift_starts_no_video()
+    {
+        using var game = Headless.Launch().IntoHome();
+        game.Click("Gifts").Run(0.5f);
+        var button = game.Find("Collect").Rect.WorldCenter;
+
+        game.Click(button).Run(0.15f);
+        game.Click(button);
+
+        Assert.Equal(100, GamePref.getCoin());
+        Assert.Null(HouseAds.Showing);
     }
 
     [Fact]

@@ -17,6 +17,31 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void The_game_goes_on_without_analytics_that_cannot_be_written()
+    {
+        using var game = Headless.Launch();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, Analytics.FileName));
+
+        game.RunUntil(() => game.Logged.Any(entry => entry.Message.EndsWith("dependencies: UnavailableOther")));
+        game.Run(3);
+
+        Assert.Null(Analytics.UserId);
+        Assert.True(game.CanClick("SinglePlayer"));
+    }
+
+    [Fact]
+    public void A_button_clicks_once_and_so_does_the_key_that_stands_for_it()
+    {
+        using var game = Headless.Launch().IntoHome();
+        game.Click("SinglePlayer");
+        Assert.Single(Headless.FindAll("click"));
+
+        game.IntoHome().Click("VIP").Run(1);
+        game.Press(Key.Back);
+        Assert.Single(Headless.FindAll("click"));
+    }
+
+    [Fact]
     public void The_title_screen_leads_home()
     {
         using var game = Headless.Launch().Open("TitleScene").Click("Sound").Click("Start");
@@ -153,7 +178,9 @@ public class HomeScreenTests
         TesselExecute.Instance.listApp = [new("1", "first.app", "", "First"), new("2", "second.app", "", "Second")];
         game.IntoHome();
 
-        Assert.All(HomeManager.Instance.moreAds, tile => Assert.True(game.CanClick(tile.Object)));
+        var (tiles, apps) = (HomeManager.Instance.moreAds, TesselExecute.Instance.listApp);
+        Assert.All(tiles, tile => Assert.True(game.CanClick(tile.Object)));
+        Assert.Equal([apps[0], apps[1], apps[0]], tiles.Select(tile => tile.appCap));
     }
 
     [Fact]

@@ -120,6 +120,18 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
+    public void A_rectangle_leaves_room_for_a_banner_only_while_one_is_reported()
+    {
+        _game.OpenServices(Kit.Group("Field").With(new RectTransformResizeByAds()).As(out var field));
+
+        foreach (var (visible, height) in ((bool, float)[])[(true, 620), (false, 720)])
+        {
+            BannerAdsVisibility.OnBannerAdsVisibilityChangeListener(visible);
+            Assert.Equal(height, field.Rect.Height, tolerance: 0.01f);
+        }
+    }
+
+    [Fact]
     public void Without_a_network_nothing_is_shown_or_answered()
     {
         (Network.IsReachable, HouseAds.QuietSeconds) = (false, 0);

@@ -111,7 +111,7 @@ public sealed class LeaderboardTests : IDisposable
         _game.OpenLeaderboard(TYPE_MODE.ENDLESS);
         var requests = _server.Requests.Count;
         DataManager.SetFbId(OwnId);
-        DataManager.SetBestLeader(new(OwnId, "Robin", "GB") { Endless_Score = ownScore });
+        DataManager.SetBestLeader(new(fbId: "", "Robin", "GB") { Endless_Score = ownScore });
 
         _game.OpenLeaderboard(TYPE_MODE.ENDLESS).OpenLeaderboard(TYPE_MODE.ENDLESS);
 
@@ -152,20 +152,41 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void With_the_shipped_settings_a_player_joins_the_local_board_and_tops_it_after_a_relaunch()
+    public void With_the_shipped_settings_a_player_joins_the_local_board_and_tops_it_at_once_and_after_a_relaunch()
     {
         _game.Configure(new { });
         DataManager.SetBestLeader(new() { Endless_Score = 12 });
-        _game.OpenLeaderboard(TYPE_MODE.ENDLESS).LogIn("Robin");
+        _game.IntoHome().Click("SinglePlayer").Run(1);
+        Assert.Equal(("Unknown", false), (_game.TextOf("Top Player/Name"), _game.Shows("Top Player/Country")));
+
+        _game.Click("Ranking").LogIn("Robin");
         Assert.Equal(["Robin"], Names);
 
-        _game.Relaunch().Open("HomeScene");
-        HomeManager.Instance.onPlayClick((int)TYPE_MODE.ENDLESS);
-        _game.Run(1);
+        _game.Click("Leaderboard/Back").Run(1);
+        Assert.Equal("Robin", _game.TextOf("Top Player/Name"));
 
+        _game.Relaunch().IntoHome().Click("SinglePlayer").Run(1);
         string[] card = ["Name", "Result", "Country"];
         Assert.Equal(["Robin", "Score: 12", "United Kingdom"], card.Select(part => _game.TextOf($"Top Player/{part}")));
         Assert.Empty(_server.Requests);
+    }
+
+    [Fact]
+    public void The_export_writes_every_player_with_an_id_and_answers_the_notable_ones()
+    {
+        Host(new("1", "Al", "FR") { Level = 11 });
+        Host(new("2", "Bo", "FR") { Level = 10, Endless_Score = 10 });
+        Host(new("3", "", "FR") { Endless_Score = 50 });
+        Host(new("", "No Id", "FR") { Level = 50 }, key: "4");
+        List<LeaderConfig>? notable = null;
+        _game.OpenServices();
+
+        GameFirebaseConfig.Instance.GetAllUser((_, players) => notable = players);
+        _game.RunUntil(() => notable is not null);
+
+        var line = Assert.Single(File.ReadLines(Path.Combine(_game.DataFolder, "players.jsonl")));
+        Assert.Equal(["1", "2", "3"], Json.Read<Dictionary<string, LeaderConfig>>(line)!.Keys.Order());
+        Assert.Equal("Al", Assert.Single(notable!).UserName);
     }
 
     [Fact]

@@ -18,6 +18,21 @@ public sealed class ShareFunctionTests
         Assert.Contains("clipboard", game.TextOf("Notice"));
     }
 
+    [Fact]
+    public void A_delayed_share_waits_for_its_screenshot()
+    {
+        using var game = Headless.Launch().OpenServices();
+        var shared = false;
+
+        TesselExecute.Instance.StartRoutine(ShareFunction.delayedShare(() => shared = true));
+        Assert.False(game.TryRunUntil(() => shared, 0.5f));
+
+        ShareFunction.UpdateShareImage();
+        game.RunUntil(() => shared, seconds: 0.5f);
+        Assert.EndsWith($"/{ShareFunction.screenshotName}", game.Device.Clipboard);
+        Assert.NotNull(Sprite.Decode(File.ReadAllBytes(ShareFunction.screenShotPath)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("file:///etc/passwd")]

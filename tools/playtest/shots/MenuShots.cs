@@ -33,10 +33,22 @@ static class MenuShots
         using var game = Headless.Launch().ReturnOn(2026, 3, 17);
         album.Take(game.Click("Daily").Click("Calendar/Claim"), "calendar-message");
         album.Take(game.Press(Key.Enter), "calendar-claimed");
-        album.Take(game.Click("Calendar/Close").Click("Gifts").Click("Collect"), "gifts-collected");
+        album.Take(game.Click("Calendar/Close").Click("Gifts").Click("Collect"), "gifts-collected", settle: 2);
         game.Press(Key.Back).Click("Settings");
         game.Click("Music/Switch").Click("Sound/Switch").Click("Vibration/ON").Click("Hand/Switch");
         album.Take(game, "settings-off");
+
+        DailyRewardPref.setDayID(DailyRewardController.Gifts.Count - 1);
+        album.Take(game.ReturnOn(2026, 3, 30).Click("Gifts").Click("Collect"), "gifts-last", settle: 2);
+    }
+
+    [Shots]
+    static void Promotions(Album album)
+    {
+        using var game = Headless.Launch().IntoHome();
+        TesselExecute.Instance.Display_Ads = 1;
+        TesselExecute.Instance.listApp = [new("1", "first.app", "", "First")];
+        album.Take(game.IntoHome(), "home-promotions", settle: 1.3f);
     }
 
     static void Tour(Album album, string suffix, int width, int height)

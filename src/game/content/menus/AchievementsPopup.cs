@@ -12,11 +12,17 @@ static class AchievementsPopup
         "Achievement", "Goals", size: new(900, 610), content: popup =>
     [
         Kit.Surface("Well", Skin.Well, RowWidth + 36, 480).At(0, 8),
-        Kit.Scroll("List", Axis.Vertical, RowWidth + 28, 464, Kit.Column("Content", 8, Row())).At(0, 8).As(out popup.ScrollRect)
-            .Then(_ => popup.ScrollCurve = new((0, 0), (1, 1, Ease.InOut))),
+        Kit.Scroll("List", Axis.Vertical, RowWidth + 28, 464, Kit.Column("Content", 8, Row(), Divider().As(out popup.divider)))
+            .At(0, 8).As(out popup.ScrollRect).Then(_ => popup.ScrollCurve = new((0, 0), (1, 1, Ease.InOut))),
         CalendarPanel.Countdown("New goals in").At(0, -263),
         Kit.Close(popup, p => p.hide()),
     ]);
+
+    static SceneObject Divider() => Kit.Box("Divider", RowWidth, 58,
+        Kit.Row("Caption", 10,
+            Kit.Glyph(Icon.Lock, 32),
+            Kit.Text("Text", "The goals below cannot be earned in this version", 21).Tinted(Theme.Mist))
+        .At(0, -4));
 
     static SceneObject Row()
     {
@@ -32,7 +38,7 @@ static class AchievementsPopup
             Kit.Glyph(Icon.Coin, 36).At(162, 4),
             Kit.Text("Coin", "", 23, 74).Tinted(Theme.Gold).Aligned(Anchor.Left).At(219, 5),
             Kit.Button("Claim", Tone.Gold, width: 132, height: 58).At(ButtonX, 4).OnClick(row, r => r.claim()),
-            Kit.Surface("Nonclaim", Skin.Well, 132, 58, Kit.Glyph(Icon.Lock, 34).Then(o => o.Alpha = 0.55f)).At(ButtonX, 4))
+            Kit.Surface("Nonclaim", Skin.Well, 132, 58, Kit.Glyph(Icon.Gift, 38).Then(o => o.Alpha = 0.55f)).At(ButtonX, 4))
         .With(row);
     }
 }

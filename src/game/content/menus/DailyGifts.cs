@@ -17,10 +17,15 @@ static class DailyGifts
         Kit.Box("Buttons", 440, 76,
             Kit.Button("Collect", Tone.Gold, Icon.Gift, 300, 76)
                 .OnClick(gifts, g => g.CollectButton()).As(out gifts.collectButton),
-            Kit.Button("Next gift now", Tone.Sky, Icon.Video, 380, 76).Inactive().Holding(Scenery.Confetti())
-                .OnClick(gifts, g => g.FreeCollectButton()).As(out gifts.freeCollectButton)),
+            AfterCollecting("Video Offer", Kit.Button("Next gift now", Tone.Sky, Icon.Video, 380, 76))
+                .OnClick(gifts, g => g.FreeCollectButton()).As(out gifts.freeCollectButton),
+            AfterCollecting("Farewell", Kit.Text("Text", "All seven are yours!", 34).Tinted(Theme.Gold)).As(out gifts.farewell)),
         Kit.Close(gifts.popup = gifts.Object.Need<Popup>(), popup => popup.hide()),
     ]);
+
+    /// <summary>Comes a moment after its confetti, so that a double click on "Collect" does not land on it.</summary>
+    static SceneObject AfterCollecting(string name, SceneObject view) =>
+        Kit.Group(name, Kit.Box("Pop", 0, 0, view).Playing(Motion.PopIn(delay: 0.4f)), Scenery.Confetti()).Inactive();
 
     static SceneObject Day(DailyRewardController.Gift gift, int index)
     {
@@ -40,7 +45,11 @@ static class DailyGifts
             Kit.Picture("Picture", $"shop/{Pictures[index]}", 100, 92).At(0, 40),
             Kit.Column("Contents", 2, contents.Where(part => part.Count > 0).Select(part =>
                 Kit.Row("Part", 6, Kit.Glyph(part.Icon, 32), Kit.Text("Count", $"+{part.Count}", 21))))
-            .Aligned(Anchor.Left).At(0, -66))
+            .Aligned(Anchor.Left).At(0, -66),
+            Kit.Surface("Taken", Skin.Well, DayWidth, DayHeight,
+                Kit.Surface("Mark", Skin.Chip, 64, 64, Kit.Glyph(Icon.Check, 46)).Tinted(Theme.Teal).At(0, 40)
+                    .Playing(Motion.PopIn()))
+            .Inactive().As(out day.taken))
         .With(day);
     }
 }

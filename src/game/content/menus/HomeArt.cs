@@ -7,7 +7,8 @@ static class HomeArt
     const int ArcKeys = 16;
 
     public static SceneObject Logo(float width) =>
-        Kit.Box("Logo", 0, 0, Kit.Picture("Letters", "scenery/logo", width, width).Playing(Motion.Bob(4, 4))).Playing(Motion.PopIn());
+        Kit.Box("Logo", 0, 0, Kit.Picture("Letters", "scenery/logo", width, width).Playing(Motion.Bob(4, 4)))
+            .Playing(Motion.PopIn());
 
     /// <summary>An archer who floats on his island, facing the other side; the origin is at his feet.</summary>
     public static SceneObject Archer(Side side, float scale, string weapon = "Bowman", Armor? armor = null)

@@ -29,10 +29,7 @@ static class SettingsPanel
     static SceneObject Sound(HomeManager home)
     {
         (home.s_sound_on, home.s_sound_off) = (Face(Icon.SoundOn, Tone.Primary), Face(Icon.SoundOff, Tone.Grey));
-
-        // The second listener makes the change heard now, rather than on the next visit.
-        return Slot("Sound", Switch("Switch", home.s_sound_on).As(out home.btnSound)
-            .OnClick(home, h => h.onSoundClick()).OnClick(home, _ => SoundButtonController.isSoundEnable()));
+        return Slot("Sound", Switch("Switch", home.s_sound_on).As(out home.btnSound).OnClick(home, h => h.onSoundClick()));
     }
 
     static SceneObject Vibration()

@@ -39,16 +39,25 @@ static class LeaderboardContent
                 Kit.Glyph(Icon.Crown, 54, "Crown").At(-218, 44).Turned(24),
                 Kit.Text("Caption", "TOP PLAYER", 18, 350).Aligned(Anchor.Left).Tinted(Theme.Gold).At(62, 52),
                 Name(30, 350).At(62, 20).As(out player.textName),
-                Kit.Text("Result", "", 20, 350).Aligned(Anchor.Left).Tinted(Theme.Sky).At(62, -14).As(out player.textRank),
-                Kit.Text("Vacancy", "The crown is up for grabs!", 20, 350).Aligned(Anchor.Left).Tinted(Theme.Sky).At(62, -14)
-                    .As(out player.textVacancy),
-                Kit.Picture("Flag", Flags.Unknown, 38, 26).At(-92, -47).As(out country.imageCountry),
-                Kit.Paragraph("Country", "", 306, 26, size: 18).Aligned(Anchor.Left).Tinted(Theme.Mist).At(88, -47)
-                    .As(out country.textCountry),
+                Kit.Group("Details",
+                    Headline("Result", "").As(out player.textRank),
+                    Kit.Picture("Flag", Flags.Unknown, 38, 26).At(-92, -47).As(out country.imageCountry),
+                    Footnote("Country", "", width: 302).As(out country.textCountry))
+                .As(out player.details),
+                Kit.Group("Vacancy",
+                    Headline("Headline", "The crown is up for grabs!"),
+                    Footnote("Hint", "Top the leaderboard to take it.", width: 346))
+                .As(out player.vacancy),
 
                 // The country's own view shows the flag on this card, with a better placeholder than the player's picture.
                 Kit.Picture("Player Flag", Flags.Unknown, 38, 26).Inactive().As(out player.imageCountry))
             .With(player).With(country);
+
+        static SceneObject Headline(string name, string text) =>
+            Kit.Text(name, text, 20, 350).Aligned(Anchor.Left).Tinted(Theme.Sky).At(62, -14);
+
+        static SceneObject Footnote(string name, string text, float width) =>
+            Kit.Paragraph(name, text, width, 26, size: 18).Aligned(Anchor.Left).Tinted(Theme.Mist).Pinned(Anchor.Right, -25, -47);
     }
 
     /// <summary>The player's own row says "You" in place of a position, which it does not know.</summary>

@@ -3,6 +3,8 @@ namespace Brantle.Game;
 /// <summary>One row of the achievements popup.</summary>
 public sealed class AchievementItemController : Component
 {
+    const float UncountedAlpha = 0.4f;
+
     public int achievementID;
     public SceneObject ChestTranform = null!;
     public Image ChestImage = null!;
@@ -36,6 +38,7 @@ public sealed class AchievementItemController : Component
         IsClaimable = achievement is { IsReached: true, IsDoneForToday: false };
         Object.Child("Claim").Active = IsClaimable;
         Object.Child("Nonclaim").Active = !IsClaimable;
+        Object.Alpha = Info.IsCounted || IsClaimable ? 1 : UncountedAlpha;
         if (achievement.IsDoneForToday) Object.Active = false;
     }
 

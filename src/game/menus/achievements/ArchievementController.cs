@@ -13,6 +13,9 @@ public sealed class ArchievementController : Component
     public ScrollView ScrollRect = null!;
     public Curve ScrollCurve = Curve.Linear;
 
+    /// <summary>Stands between the rows that can be earned and those that nothing counts.</summary>
+    public SceneObject divider = null!;
+
     StateMachine Motion => field ??= Object.Need<StateMachine>();
 
     protected override void OnCreate()
@@ -21,6 +24,9 @@ public sealed class ArchievementController : Component
         template.Object.Active = false;
         achievements = [.. ArchievementList.instance.archievements.Select((_, id) => AddRow(template, id))];
         template.Object.Destroy();
+
+        divider.MoveToFront();
+        foreach (var row in achievements.Where(row => !row.Info.IsCounted)) row.Object.MoveToFront();
     }
 
     protected override void OnEnable()
@@ -65,7 +71,7 @@ public sealed class ArchievementController : Component
     public void ApplyScrollRect()
     {
         ScrollRect.Enabled = true;
-        if (Array.Find(achievements, row => row.Object.Active && row.IsClaimable) is not { } claimable) return;
+        if (Object.AllBelow<AchievementItemController>().Find(row => row.IsClaimable) is not { } claimable) return;
 
         Object.Get<TweenAction>()?.Remove();
         var (row, list) = (claimable.Rect.WorldArea, ScrollRect.Content.WorldArea);

@@ -84,6 +84,9 @@ public sealed class ArchievementList
         public readonly string scriptName = scriptName;
         public readonly int type = type;
 
+        /// <summary>Whether anything in the game feeds this row's counter.</summary>
+        public bool IsCounted => type == UseItem;
+
         public ArchievementInterface script => field ??= Load();
 
         ArchievementInterface Load()

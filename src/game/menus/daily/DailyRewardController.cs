@@ -19,6 +19,10 @@ public sealed class DailyRewardController : Component
     public Popup popup = null!;
     public SceneObject collectButton = null!;
     public SceneObject freeCollectButton = null!;
+
+    /// <summary>Takes the video button's place after the last gift, when a video would pay nothing.</summary>
+    public SceneObject farewell = null!;
+
     public DailyRewardItemController[] items = [];
     public bool freeButton;
     public bool isFreeBought;
@@ -56,10 +60,14 @@ public sealed class DailyRewardController : Component
         Wallet.RefreshCoins();
     }
 
-    /// <summary>Marks the row of the gift that is next to be taken.</summary>
+    /// <summary>Marks the row of the gift that is next to be taken, and those before it.</summary>
     public void UpdateUI(int dayID)
     {
-        foreach (var (index, row) in items.Index()) row.setTick(index == dayID);
+        foreach (var (index, row) in items.Index())
+        {
+            row.setTick(index == dayID);
+            row.taken.Active = index < dayID;
+        }
     }
 
     public void CollectButton()
@@ -90,7 +98,9 @@ public sealed class DailyRewardController : Component
     void Show(int dayID, bool collected)
     {
         UpdateUI(dayID);
-        (collectButton.Active, freeCollectButton.Active) = (!collected, collected);
+        collectButton.Active = !collected;
+        freeCollectButton.Active = collected && dayID < Gifts.Count;
+        farewell.Active = collected && dayID >= Gifts.Count;
     }
 
     /// <summary>What one day gives.</summary>

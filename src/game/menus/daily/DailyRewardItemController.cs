@@ -6,5 +6,8 @@ public sealed class DailyRewardItemController : Component
     public SceneObject dayText = null!;
     public SceneObject tick = null!;
 
+    /// <summary>Covers a gift that the player already has.</summary>
+    public SceneObject taken = null!;
+
     public void setTick(bool tick) => (dayText.Active, this.tick.Active) = (!tick, tick);
 }

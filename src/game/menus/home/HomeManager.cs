@@ -87,8 +87,9 @@ public sealed class HomeManager : TesselSingleton<HomeManager>
     public void onSoundClick()
     {
         ClickSound.Play();
-        if (Sound.IsSoundOn) Sound.SoundOff();
-        else Sound.SoundOn();
+
+        // By the master switch, or a sound that was off when this screen opened would stay muted until the next visit.
+        SoundButtonController.enableSound(!Sound.IsSoundOn);
         ShowSwitches();
     }
 

@@ -54,7 +54,13 @@ public sealed class PanelMode : TesselSingleton<PanelMode>
         leaderPanel.Below<LeaderManager>()!.StartLeader();
     });
 
-    public void ChangeLeadToMode() => TurnTo(modePanel, Ads.EnableAds);
+    public void ChangeLeadToMode() => TurnTo(modePanel, () =>
+    {
+        Ads.EnableAds();
+
+        // A login on the other face may have given the board its first player.
+        LoadData();
+    });
 
     public void ClosePanelMode() => CardFlip.Out(bg, () =>
     {

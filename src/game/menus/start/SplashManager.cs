@@ -12,25 +12,13 @@ public sealed class SplashManager : Component
 
     protected override void OnStart()
     {
-        CallAfter(AnalyticsDelay, () => Analytics.CheckDependencies(OnChecked));
+        CallAfter(AnalyticsDelay, () => AnalyticsStart.Check(status => dependencyStatus = status, SetUpAnalytics));
         CallAfter(SplashSeconds, GameSceneManager.startMenu);
-    }
-
-    void OnChecked(DependencyStatus status)
-    {
-        dependencyStatus = status;
-        ExecuteOnMainThreadController.Post(SetUpAnalytics);
     }
 
     void SetUpAnalytics()
     {
-        if (dependencyStatus != DependencyStatus.Available)
-        {
-            Log.Error($"Could not resolve all Firebase dependencies: {dependencyStatus}");
-            return;
-        }
-        Log.Info("Enabling data collection.");
-        Analytics.CollectionEnabled = true;
+        AnalyticsStart.EnableCollection();
         Analytics.UserId = UserId;
         Analytics.MinimumVisit = TimeSpan.FromSeconds(10);
         Analytics.VisitTimeout = TimeSpan.FromMinutes(1);

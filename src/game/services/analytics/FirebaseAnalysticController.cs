@@ -19,15 +19,7 @@ public sealed class FirebaseAnalysticController : Component
     {
         // Reading the id stores it, even if the check should fail.
         _ = randomUserID;
-        Analytics.CheckDependencies(status =>
-        {
-            dependencyStatus = status;
-            ExecuteOnMainThreadController.Post(() =>
-            {
-                if (status == DependencyStatus.Available) InitializeFirebase();
-                else Log.Error($"Could not resolve all Firebase dependencies: {status}");
-            });
-        });
+        AnalyticsStart.Check(status => dependencyStatus = status, InitializeFirebase);
     }
 
     public static void init()
@@ -39,8 +31,7 @@ public sealed class FirebaseAnalysticController : Component
 
     public void InitializeFirebase()
     {
-        Log.Info("Enabling data collection.");
-        Analytics.CollectionEnabled = true;
+        AnalyticsStart.EnableCollection();
         Log.Info("Set user properties.");
         Analytics.SetUserProperty("sign_up_method", "Google");
         Analytics.UserId = randomUserID;

@@ -123,6 +123,9 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
     void MergeLocalBest(TYPE_MODE board)
     {
         if (DataManager.GetFbId() is not { Length: > 0 } id || DataManager.GetBestLeader() is not { } best) return;
+
+        // A local best that was begun anew after the login has no id, and would be added again at every request.
+        best.FbId = id;
         var list = ListOf(board);
         if (list.Find(entry => entry.FbId == id) is { } own) own.RiseTo(best, board);
         else list.Add(best);
