@@ -23,6 +23,7 @@ public sealed class OfferTests : IDisposable
         GamePref.addDiamond(diamonds);
         OfferArmor(armor);
         Assert.Equal([way], _game.Find("Ways/Buttons").AllBelow<Button>().Select(button => button.Object.Name));
+        Assert.Equal(bought, _game.Find($"Ways/{way}").Need<PriceTag>().IsAffordable);
 
         _game.Click($"Ways/{way}").Run(0.5f);
         Assert.Equal(!bought, _game.Shows("Buy Armor Notification"));
@@ -134,6 +135,23 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_that_removes_the_ads_takes_the_button_for_it_away_too()
+    {
+        _game.IntoHome().IntoShop("Coins").Click("Coin Pack 1/Get").Click("Accept").Run(0.5f);
+
+        Assert.False(_game.Shows("No Ads"));
+    }
+
+    [Fact]
+    public void With_every_armor_owned_the_rotation_passes_over_both_armor_offers()
+    {
+        foreach (var armor in ShopArmorList.armors) armor.pref.buy();
+        StartScreenNotificationController.SetNotificationQueue([2, 4, 3, 1]);
+
+        Assert.Equal("Free Video Benefit", Visit());
+    }
+
+    [Fact]
     public void The_big_sale_and_the_club_grant_what_they_show()
     {
         _game.IntoHome().Click("Sale").Click("Weapon/Get it").Click("Accept").Click("Ads/Get it").Click("Accept");
@@ -146,16 +164,6 @@ public sealed class OfferTests : IDisposable
         _game.Relaunch();
         Assert.Equal((true, true), (WeaponPref.weapons[1].isTakeOwn(), DataManager.GetVIP()));
         Assert.Equal((false, today, (0, 0)), (DataManager.GetHasAds(), DataManager.GetDateAds(), Balances));
-    }
-
-    [Fact]
-    public void The_sale_popup_grants_its_package_and_is_used_again()
-    {
-        var popup = SalePopupController.showSalePopup(random: false);
-        _game.Click("Get it").Click("Accept").Run(0.5f);
-
-        Assert.Equal((1000, 10, false), (GamePref.getCoin(), ItemPref.getHealthItem(), popup.Object.Active));
-        Assert.Same(popup, SalePopupController.showSalePopup(random: false));
     }
 
     [Fact]

@@ -38,6 +38,25 @@ public sealed class WalletViewTests
     }
 
     [Fact]
+    public void An_animated_grant_flies_its_coins_to_the_label_and_clears_them_away_even_in_a_pause()
+    {
+        using var game = Headless.Launch().AtWallet().IntoShop("Coins");
+        var (window, announced) = (Scenes.Find<ShopCoinController>()!, 0);
+        window.lastTouchButton = game.Find("Coin Pack 8");
+        window.onCoinAdd.Add(() => announced++);
+        Time.Scale = 0;
+
+        window.addCoin(250);
+        game.Run(0.65f);
+        var coins = Scenes.Find<CollectedCoinController>()!.Object;
+        Assert.InRange(Vector2.Distance(coins.Position, window.coinIcon.Position), 0, 60);
+        game.Run(0.2f);
+
+        Assert.Null(Scenes.Find<CollectedCoinController>());
+        Assert.Equal(("250", 1), (game.TextOf("Frame/Coins/Value"), announced));
+    }
+
+    [Fact]
     public void The_coins_short_dialog_opens_one_shop_on_its_coins_which_is_gone_once_closed()
     {
         using var game = Headless.Launch().AtWallet();

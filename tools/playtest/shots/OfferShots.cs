@@ -54,4 +54,14 @@ static class OfferShots
         album.Take(game, "offer-big-sale");
         album.Take(game.Click("Weapon/Get it").Click("Accept"), "offer-big-sale-taken");
     }
+
+    [Shots]
+    static void AtHome(Album album)
+    {
+        using var game = Headless.Launch();
+        game.Resize(1024, 768).IntoHome().Run(31);
+        album.Take(game.Open("HomeScene"), "offer-home-4x3");
+        game.Resize(1680, 720).Run(31);
+        album.Take(game.Open("HomeScene"), "offer-home-21x9");
+    }
 }

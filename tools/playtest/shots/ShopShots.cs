@@ -48,4 +48,14 @@ static class ShopShots
         UniGOFunc.InstantiatePopupAdsSize<NotEnoughCoinController>("Not Enough Coin");
         album.Take(game, "not-enough-coins");
     }
+
+    [Shots]
+    static void OverOtherScreens(Album album)
+    {
+        using var game = Headless.Launch();
+        game.Resize(1024, 768).IntoHome().Open("LevelScene").Run(1);
+        album.Take(game.IntoShop("Chests", ShopHost.Scene), "shop-level-map-4x3");
+        game.Resize(1680, 720).Press(Key.Back).IntoEndless().Press(Key.Back);
+        album.Take(game.Click("PauseMenu/Armors"), "shop-pause-21x9");
+    }
 }

@@ -4,19 +4,21 @@ namespace Brantle.Game.Content;
 static class ArmorOffers
 {
     const float PreviewScale = 1.5f;
+    const float ButtonWidth = 194;
+    const float ButtonHeight = 68;
 
     public static SceneObject Sale() => OfferKit.Dialog<BuyArmorNotificationController>(
         "Buy Armor Notification", "New Armor", Tone.Violet, offer => Presenting(offer,
             OfferKit.Headline("").As(out offer.TitleDescription),
-            Kit.Column("Ways", 2,
+            Kit.Column("Ways", 6,
                 Kit.Text("Shortfall", "", 20, OfferKit.PitchWidth).Tinted(Theme.Coral).As(out offer.ShortfallText),
                 Kit.Row("Buttons", 12,
-                    Price("Coins", Tone.Gold, Icon.Coin).As(out offer.CoinButton).As(out offer.CoinText)
+                    Price("Coins", Currency.Coins).As(out offer.CoinButton).As(out offer.CoinText)
                         .OnClick(offer, o => o.BuyCoin()),
-                    Price("Diamonds", Tone.Sky, Icon.Diamond).As(out offer.DiamondButton).As(out offer.DiamondText)
+                    Price("Diamonds", Currency.Diamonds).As(out offer.DiamondButton).As(out offer.DiamondText)
                         .OnClick(offer, o => o.BuyDiamond()),
-                    Price("Videos", Tone.Violet, Icon.Video).As(out offer.VideoAdsButton).As(out offer.VideoAdsText)
-                        .OnClick(offer, o => o.BuyVideoAds())))));
+                    Kit.Button("Videos", Tone.Violet, Icon.Video, ButtonWidth, ButtonHeight)
+                        .As(out offer.VideoAdsButton).As(out offer.VideoAdsText).OnClick(offer, o => o.BuyVideoAds())))));
 
     public static SceneObject Trial() => OfferKit.Dialog<CharacterFreeTrialController>(
         "Character Free Trial", "One-Match Trial", Tone.Sky, trial => Presenting(trial,
@@ -42,5 +44,6 @@ static class ArmorOffers
         ];
     }
 
-    static SceneObject Price(string name, Tone tone, Icon icon) => Kit.Button(name, tone, icon, 194, 68);
+    static SceneObject Price(string name, Currency currency) =>
+        ShopKit.Price(name, currency, ButtonWidth, textSize: 27).Sized(ButtonWidth, ButtonHeight).Pressable();
 }

@@ -11,8 +11,7 @@ static class OffersContent
         .Template("Free Video Benefit", VideoOffers.DailyBonus)
         .Template("VideoReward", VideoOffers.Prize)
         .Template("Duplicate Coin Notification", PackOffers.DoubleCoins)
-        .Template("Remove Ads Popup", PackOffers.RemoveAds)
-        .Template("SalePopup", PackOffers.Sale);
+        .Template("Remove Ads Popup", PackOffers.RemoveAds);
 
     public static SceneObject VipPanel()
     {

@@ -1,6 +1,6 @@
 namespace Brantle.Game.Content;
 
-/// <summary>The dialogs whose offer is simply taken: double coins, no ads, and the package of a sale.</summary>
+/// <summary>The dialogs whose offer is simply taken: double coins, and no ads.</summary>
 static class PackOffers
 {
     public static SceneObject DoubleCoins() => OfferKit.Dialog<DuplicateCoinNotificationController>(
@@ -10,7 +10,8 @@ static class PackOffers
                 .Holding(OfferKit.Sticker("x2", 96)),
             OfferKit.Pitch(
                 OfferKit.Headline("Today's deal!"),
-                OfferKit.Perk(Icon.Coin, Kit.Text("Coins", "", 32).As(out offer.CoinText), Kit.Text("Unit", "coins", 32)),
+                OfferKit.Perk(Icon.Coin, Kit.Row("Figure", 2,
+                    Kit.Text("Coins", "", 32).As(out offer.CoinText), Kit.Text("Unit", "coins", 32))),
                 OfferKit.Perk(Icon.DoubleCoins, Kit.Text("Bonus", "", 32).Tinted(Theme.Teal).As(out offer.BonusText)),
                 OfferKit.Take("Get it", Icon.Gift).OnClick(offer, o => o.Buy())),
         ]).Then(o => o.Need<DuplicateCoinNotificationController>().popup = o.Need<Popup>());
@@ -25,19 +26,4 @@ static class PackOffers
                 OfferKit.Perk(Icon.Coin, Kit.Text("Coins", $"+{offer.AddCoin} coins", 32)),
                 OfferKit.Take("Get it", Icon.Gift).OnClick(offer, o => o.Buy())),
         ]).Then(o => o.Need<RemoveAdsPopupController>().Popup = o.Need<Popup>());
-
-    public static SceneObject Sale() => Kit.Dialog<SalePopupController>("SalePopup", "Sale", sale =>
-    {
-        var package = sale.topSalePackage = ShopItemPackagesPref.packages[0];
-        return
-        [
-            OfferKit.Spotlight("shop/package-2", Tone.Violet).At(OfferKit.PictureX, OfferKit.BodyY)
-                .Holding(OfferKit.Sticker("SALE", 130)),
-            OfferKit.Pitch(
-                OfferKit.Headline(package.title).As(out sale.saleText),
-                OfferKit.Perk(Icon.Package, package.description),
-                OfferKit.Take("Get it", Icon.Gift).OnClick(sale, s => s.Buy())),
-            Kit.Close(sale, s => s.hide()),
-        ];
-    }, OfferKit.Size, Tone.Coral);
 }

@@ -26,7 +26,7 @@ static class VideoOffers
     {
         prize.itemsInfo =
         [
-            new() { name = "health", sprite = Icon.Potion.Sprite() },
+            new() { name = "health", sprite = Icon.Heart.Sprite() },
             new() { name = "super damage", sprite = Icon.Bolt.Sprite() },
             new() { name = "shield", sprite = Icon.Shield.Sprite() },
             new() { name = "freeze", sprite = Icon.Freeze.Sprite() },

@@ -21,7 +21,8 @@ static class Chests
         .Track("Chest", Channel.Swell,
             (0, 1), (Burst - 0.05f, 0.85f, Ease.In), (Burst + 0.08f, 1.2f, Ease.Out), (Settled, 0.66f, Ease.InOut))
         .Track("Chest", Channel.Y, (Burst + 0.08f, 30), (Settled, -82, Ease.InOut))
-        .Track("Rays", Channel.Swell, (Burst, 1), (Settled, 1.2f, Ease.OutBack))
+        .Track("Rays", Channel.Y, (Burst + 0.08f, 20), (Settled, -60, Ease.InOut))
+        .Track("Rays", Channel.Swell, (Burst, 1), (Settled, 1.05f, Ease.OutBack))
         .Track("Confetti", Channel.Active, (0, 0), (Burst, 1, Ease.Step))
         .Track("Rewards", Channel.Swell, (Burst, 0), (Settled, 1, Ease.OutBack))
         .Track("Rewards", Channel.Y, (Burst, 0), (Settled, 118, Ease.Out))

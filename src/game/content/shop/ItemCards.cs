@@ -27,8 +27,8 @@ static class ItemCards
                 ShopKit.Glow(Width - 8, glow), Kit.Glyph(icon, 120).Playing(Motion.Bob(4))).Down(128),
             Kit.Text("Name", name, 28, Width).Down(276),
             Kit.Paragraph("Use", use, Width, 92, 18).Tinted(Theme.Mist).Down(352),
-            Kit.Surface("Number", Skin.Chip, 140, 34,
-                Kit.Row("Stock", 3, Kit.Text("Text", "0", 18).Tinted(Theme.Gold), Kit.Text("Caption", "in stock", 16)))
+            Kit.Surface("Number", Skin.Chip, 128, 34,
+                Kit.Row("Stock", 3, Kit.Text("Text", "0", 18).Tinted(Theme.Gold), Kit.Text("Caption", "owned", 16)))
             .Tinted(Theme.Violet).Down(234),
             ShopKit.Price("Buy", Currency.Coins, Width, cost).AtFoot().Pressable())
         .With(new ItemNumberCountController { type = kind });

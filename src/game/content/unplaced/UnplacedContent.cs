@@ -7,6 +7,8 @@ static class UnplacedContent
         .Scene("TrialScene", TrialContent.Scene)
         .Template("Level Scroll Map", ScrollMap.Build)
         .Template("SaveMeMenu2", DiamondReviveMenu)
+        .Template("Not Enough Coin", ShopDialogs.NotEnoughCoins)
+        .Template("SalePopup", ShopDialogs.Sale)
         .Template("Test Panel", TestPanel);
 
     static SceneObject DiamondReviveMenu() => MatchKit.ReviveMenu<SaveMeMenuController2>("SaveMeMenu2", menu =>

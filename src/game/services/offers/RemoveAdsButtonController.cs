@@ -7,12 +7,18 @@ public sealed class RemoveAdsButtonController : Component
 
     protected override void OnCreate()
     {
-        if (RemoveAdsPref.IsAdRemoved()) Object.Destroy();
+        // Packs and packages remove the ads too, from a shop that lies over this button.
+        RemoveAdsPref.OnRemoveAd.Value += Vanish;
+        if (RemoveAdsPref.IsAdRemoved()) Vanish();
     }
+
+    protected override void OnDestroy() => RemoveAdsPref.OnRemoveAd.Value = (RemoveAdsPref.OnRemoveAd.Value - Vanish)!;
 
     public void ButtonClicked()
     {
         if (!Popup.IsAlive()) Popup = RemoveAdsPopupController.ShowPopup();
         Popup.Popup.show();
     }
+
+    void Vanish() => Object.Destroy();
 }

@@ -11,14 +11,13 @@ public sealed class RemoveAdsPopupController : OfferDialog
 
     public void Buy()
     {
-        if (IsOpen) Purchase.Confirm($"ad removal and {AddCoin:N0} coins", Grant);
+        if (IsOpen) Purchase.Confirm($"ad removal and {CoinViewController.CoinToString(AddCoin)} coins", Grant);
     }
 
     void Grant()
     {
         RemoveAdsPref.RemoveAds();
         Wallet.GiveCoins(AddCoin);
-        foreach (var button in Scenes.FindAll<RemoveAdsButtonController>(includeInactive: true)) button.Object.Destroy();
         ShopCoinController.ItemBuySound();
         Popup.hide();
     }

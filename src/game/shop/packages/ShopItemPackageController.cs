@@ -15,7 +15,7 @@ public sealed class ShopItemPackageController : Component
         if (Package.script?.isAvailableToBuy() != true) Object.Active = false;
     }
 
-    public void Buy() => Purchase.Confirm(Package.description, Grant);
+    public void Buy() => Purchase.Confirm(Package.title, Grant);
 
     void Grant()
     {

@@ -36,7 +36,7 @@ public sealed class DuplicateCoinNotificationController : OfferDialog
     public void Buy()
     {
         var coins = 2 * Coins;
-        if (IsOpen) Purchase.Confirm($"{coins:N0} coins", () => Grant(coins));
+        if (IsOpen) Purchase.Confirm($"{CoinViewController.CoinToString(coins)} coins", () => Grant(coins));
     }
 
     void Grant(int coins)
