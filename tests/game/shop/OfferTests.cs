@@ -84,6 +84,19 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void A_lent_armor_is_worn_in_the_next_match_and_in_no_other()
+    {
+        var lent = CharacterFreeTrialController.ShowNotification().Armor;
+        Watch("Watch & wear");
+
+        var withLoan = _game.IntoEndless().Bot.Player!.health.currentHealth;
+        var after = _game.IntoEndless().Bot.Player!.health.currentHealth;
+
+        Assert.Equal(1 + lent.boostHealth / 100, withLoan / after, tolerance: 0.001);
+        Assert.False(lent.isHasBought());
+    }
+
+    [Fact]
     public void The_video_bonus_pays_its_three_steps_once_a_day_across_relaunches()
     {
         Assert.True(FreeVideoBenefitController.isAvailable());

@@ -87,5 +87,37 @@ public sealed class ShopWindowTests
         }
     }
 
+    [Fact]
+    public void The_banner_keeps_off_the_window_and_comes_back_after_it()
+    {
+        using var game = Headless.Launch().IntoHome().Open("LevelScene");
+        game.RunUntil(() => game.Shows(HouseAds.BannerTemplate));
+
+        game.IntoShop("Weapons", ShopHost.Scene);
+        Assert.False(game.Shows(HouseAds.BannerTemplate));
+        game.Press(Key.Back);
+        Assert.True(game.Shows(HouseAds.BannerTemplate));
+
+        game.IntoShop("Weapons").Relaunch();
+    }
+
+    [Fact]
+    public void Sales_and_watched_videos_are_reported()
+    {
+        using var game = Headless.Launch().AtWallet(coins: 3000).IntoShop("Weapons");
+
+        game.Click("Spearman/Buy").Click("Snowboy/Buy");
+        game.ToTab("Coins").Watch("Free Coins/Watch", AdOutcome.Watched);
+        game.ToTab("Packages").Watch("Free Items/Watch", AdOutcome.Watched);
+
+        string[] events =
+        [
+            "Success Weapon Spearman", "Fail Weapon Snowboy",
+            "Success Ads Coin", "Success Ads Health", "Success Ads Power", "Success Ads Shield",
+        ];
+        var reported = File.ReadAllText(Path.Combine(game.DataFolder, Analytics.FileName));
+        Assert.All(events, text => Assert.Contains($"\"{text}\"", reported));
+    }
+
     static string ShownPanel(Headless game) => game.Find("Panels").Children.Single(panel => panel.Active).Name;
 }

@@ -59,6 +59,9 @@ public sealed partial class TesselAdsManager : TesselSingleton<TesselAdsManager>
 
     public void ShowBannerRect() => WantBanner(true, rectangle: true);
 
+    /// <summary>Hides the banner for a window that needs its strip, or brings it back if the screen still wants it.</summary>
+    public void LendBannerStrip(bool lent) => SetBannerVisible(!lent && isShowBanner && !isBannerRect);
+
     public void HideBanner()
     {
         isShowBanner = false;

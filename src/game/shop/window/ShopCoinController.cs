@@ -136,7 +136,11 @@ public sealed class ShopCoinController : TesselSingleton<ShopCoinController>
 
     static void ShowAds(bool shown)
     {
-        if (!RemoveAdsPref.IsAdRemoved()) GlobalFunction.showAds(shown);
+        if (RemoveAdsPref.IsAdRemoved()) return;
+        GlobalFunction.showAds(shown);
+
+        // Searched for, since this also runs while the game quits.
+        Scenes.Find<TesselAdsManager>()?.LendBannerStrip(!shown);
     }
 
     // The cards read it one frame after they appear.
