@@ -50,7 +50,7 @@ public sealed class PromotionTileTests : IDisposable
         var file = Path.Combine(_game.DataFolder, "private.png");
         File.WriteAllBytes(file, Png(7));
 
-        Assert.Same(Icon.MoreGames.Sprite(), Show(address.Replace("{server}", _server.Address).Replace("{file}", file)));
+        Assert.Equal(Show("").Name, Show(address.Replace("{server}", _server.Address).Replace("{file}", file)).Name);
         Assert.False(Directory.Exists(CacheFolder));
     }
 

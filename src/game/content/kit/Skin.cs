@@ -45,6 +45,17 @@ static class Skin
 
     public static Sprite Button(Tone tone) => Buttons[(int)tone];
 
+    /// <summary>A button and its icon as one picture, for a button that changes by changing its picture.</summary>
+    public static Sprite Face(Icon icon, Tone tone)
+    {
+        var glyph = icon.Sprite();
+        return Sprite.Drawn($"face {icon}", (painter, area) =>
+        {
+            PaintButton(painter, area, tone);
+            glyph.Draw(painter, area.Inset(area.Width * 0.16f).Shifted(0, LipOf(area.Height) / 2));
+        });
+    }
+
     public static Sprite Card(Tone tone) => Cards[(int)tone];
 
     public static Sprite Ribbon(Tone tone) => Ribbons[(int)tone];

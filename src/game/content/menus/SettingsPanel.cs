@@ -22,13 +22,13 @@ static class SettingsPanel
 
     static SceneObject Music(HomeManager home)
     {
-        (home.s_music_on, home.s_music_off) = (Face(Icon.MusicOn, Tone.Primary), Face(Icon.MusicOff, Tone.Grey));
+        (home.s_music_on, home.s_music_off) = (Skin.Face(Icon.MusicOn, Tone.Primary), Skin.Face(Icon.MusicOff, Tone.Grey));
         return Slot("Music", Switch("Switch", home.s_music_on).As(out home.btnMusic).OnClick(home, h => h.onMusicClick()));
     }
 
     static SceneObject Sound(HomeManager home)
     {
-        (home.s_sound_on, home.s_sound_off) = (Face(Icon.SoundOn, Tone.Primary), Face(Icon.SoundOff, Tone.Grey));
+        (home.s_sound_on, home.s_sound_off) = (Skin.Face(Icon.SoundOn, Tone.Primary), Skin.Face(Icon.SoundOff, Tone.Grey));
         return Slot("Sound", Switch("Switch", home.s_sound_on).As(out home.btnSound).OnClick(home, h => h.onSoundClick()));
     }
 
@@ -36,8 +36,8 @@ static class SettingsPanel
     {
         var vibration = new VibrateButtonController();
         return Slot("Vibration",
-            Switch("ON", Face(Icon.VibrateOn, Tone.Primary)).OnClick(vibration, v => v.SetVibrate(false)),
-            Switch("OFF", Face(Icon.VibrateOff, Tone.Grey)).OnClick(vibration, v => v.SetVibrate(true)))
+            Switch("ON", Skin.Face(Icon.VibrateOn, Tone.Primary)).OnClick(vibration, v => v.SetVibrate(false)),
+            Switch("OFF", Skin.Face(Icon.VibrateOff, Tone.Grey)).OnClick(vibration, v => v.SetVibrate(true)))
         .With(vibration);
     }
 
@@ -49,7 +49,7 @@ static class SettingsPanel
             State("Right hand", Icon.HandRight).Named("RightHand").OnClick(hand, h => h.setLeftHand(true)))
         .With(hand);
 
-        static SceneObject State(string caption, Icon icon) => Slot(caption, Switch("Switch", Face(icon, Tone.Sky)));
+        static SceneObject State(string caption, Icon icon) => Slot(caption, Switch("Switch", Skin.Face(icon, Tone.Sky)));
     }
 
     static SceneObject HowToPlay()
@@ -65,15 +65,4 @@ static class SettingsPanel
 
     static SceneObject Small(string caption, Icon icon, Tone tone = Tone.Violet, float width = ButtonWidth) =>
         Kit.Button(caption, tone, icon, width, ButtonHeight);
-
-    /// <summary>A button and its icon as one picture, since a switch shows its state by changing one picture.</summary>
-    static Sprite Face(Icon icon, Tone tone)
-    {
-        var glyph = icon.Sprite();
-        return Sprite.Drawn($"switch {icon}", (painter, area) =>
-        {
-            Skin.Button(tone).Draw(painter, area);
-            glyph.Draw(painter, area.Inset(area.Width * 0.16f).Shifted(0, Skin.LipOf(area.Height) / 2));
-        });
-    }
 }

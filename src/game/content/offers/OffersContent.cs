@@ -51,8 +51,8 @@ static class OffersContent
     public static SceneObject PromotionTile(string name)
     {
         var tile = new AdsOther();
-        return Kit.Picture(name, Icon.MoreGames.Sprite(), TileSize, TileSize).Pressable().With(tile).Inactive()
-            .OnClick(tile, t => t.OnClickAds())
+        return Kit.Picture(name, Skin.Face(Icon.MoreGames, Tone.Sky), TileSize, TileSize).Pressable()
+            .With(tile).Inactive().OnClick(tile, t => t.OnClickAds())
             .Holding(
                 Kit.Surface("Frame", Skin.Frame, 0, 0).Stretched(-1).Tinted(Theme.Ink),
                 Kit.Badge("Mark", "Ad", Theme.Violet).Sized(40, 28));
