@@ -65,20 +65,9 @@ static partial class MatchKit
             Kit.Close(menu, m => m.closeMenu()),
         ]).Inactive();
 
-    // The menu swaps a switch's whole picture, so each state is a button and its icon in one.
     static SceneObject Switch(string name, Icon onIcon, Icon offIcon, out Sprite on, out Sprite off)
     {
-        (on, off) = (Face(onIcon, Tone.Violet), Face(offIcon, Tone.Grey));
+        (on, off) = (Skin.Face(onIcon, Tone.Violet), Skin.Face(offIcon, Tone.Grey));
         return Kit.Surface(name, on, SwitchSize, SwitchSize).Pressable();
-
-        static Sprite Face(Icon icon, Tone tone)
-        {
-            var glyph = icon.Sprite();
-            return Sprite.Drawn($"{icon}", (painter, area) =>
-            {
-                Skin.Button(tone).Draw(painter, area);
-                glyph.Draw(painter, Area.Around(area.Center, area.Size * 0.64f).Shifted(0, Skin.LipOf(area.Height) / 2));
-            });
-        }
     }
 }
