@@ -27,6 +27,8 @@ static class ShopShots
         album.Take(game.Click("Accept"), "shop-free-reward-paid");
         album.Take(game.Click("Accept").Click("Coin Pack 7/Get"), "shop-confirmation");
         album.Take(game.Click("Accept"), "shop-coins-flying", settle: 0.2f);
+        Network.IsReachable = false;
+        album.Take(game.ToTab("Packages").Click("Free Items/Watch"), "shop-no-video");
     }
 
     [Shots]
