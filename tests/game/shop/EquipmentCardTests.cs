@@ -19,6 +19,23 @@ public sealed class EquipmentCardTests
     }
 
     [Fact]
+    public void An_armor_bought_from_the_pause_menu_is_what_the_player_fights_in_once_the_shop_closes()
+    {
+        using var game = Headless.Launch();
+        GamePref.addCoin(7500);
+        game.IntoEndless();
+        Assert.False(game.Shows("Skill Slot/Dial"));
+
+        game.Press(Key.Back).Click("PauseMenu/Armors").Run(0.6f);
+        game.Click("santa/Buy").Press(Key.Back).Run(1);
+
+        var player = game.Bot.Player!;
+        Assert.Equal(110, player.health.maximumHealth);
+        Assert.Contains(player.Object.AllBelow<Image>(), image => image.Sprite?.Name == "armors/santa/head");
+        Assert.True(game.Shows("Skill Slot/Dial"));
+    }
+
+    [Fact]
     public void A_weapon_bought_from_the_pause_menu_is_in_the_hand_of_the_player_once_the_shop_closes()
     {
         using var game = Headless.Launch();

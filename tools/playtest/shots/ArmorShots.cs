@@ -19,6 +19,23 @@ static class ArmorShots
     }
 
     [Shots]
+    static void Previews(Album album)
+    {
+        using var game = Headless.Launch();
+        game.Open(Scenery.Backdrop("home"), Kit.Canvas("Sheet", Order.Interface));
+        foreach (var armor in ShopArmorList.armors)
+        {
+            var showcase = Kit.Surface("Showcase", Skin.Showcase, 244, 232)
+                .At(-375 + armor.index % 4 * 250, 238 - armor.index / 4 * 238);
+            var preview = armor.getAnimationImage()!.Clone(showcase).Need<ShopCharacterAnimationImageController>();
+            preview.SkillDelayTime = new(0.5f);
+            game.Find("Sheet").Holding(showcase);
+        }
+        game.Run(0.75f);
+        album.Strip(game, "armor-previews", Area.Around(default, new(1000, 720)), frames: 4, stepsBetween: 7, columns: 2);
+    }
+
+    [Shots]
     static void BothSides(Album album)
     {
         using var game = Headless.Launch().Open(Scenery.Backdrop("campaign"), Kit.Canvas("Stage", Order.Stage));
@@ -29,7 +46,8 @@ static class ArmorShots
             {
                 var feet = new Vector2(-570 + i * 114, side == Side.First ? 90 : -200);
                 var player = Fighters.Player(feet, Screen.Stage, side, facesRight: side == Side.First);
-                var fighter = Players.Spawn(player.Then(o => game.Find("Stage").Holding(o)), Weapons.All[i % 8].Name, () => { }, _ => { });
+                game.Find("Stage").Holding(player);
+                var fighter = Players.Spawn(player, Weapons.All[i % 8].Name, () => { }, _ => { });
                 game.Step(2);
                 if (side == Side.Second) fighter.Below<QuillfenController>()!.bowling(1, i / 10f);
             }
@@ -73,6 +91,7 @@ static class ArmorShots
         using var game = Headless.Launch().Wearing("viking").IntoEndless().Invulnerable();
         album.Take(game, "skill-loading", settle: 5);
         album.Take(game, "skill-ready", settle: 4);
+        album.Take(game, "skill-ready-close", settle: 0, new(new(-640, -360), new(-240, 50)), zoom: 2.4f);
     }
 
     [Shots]

@@ -23,6 +23,7 @@ public static class StickmanWeaponUpdateFunction
         var rig = Archer.archer;
         rig.anim.DefaultClip = QuillfenController.idleState;
         (rig.arrowLoadingTime, rig.delayShot) = (Source.archer.arrowLoadingTime, Source.archer.delayShot);
+        if (Source.archer.guide is { } sight) rig.guide?.Object.LocalPosition = sight.Object.LocalPosition;
         rig.anim.Rewind();
         if (rig.anim.IsPlaying(QuillfenController.bowingState)) rig.bowling();
         else rig.idle();

@@ -1,6 +1,6 @@
 namespace Brantle.Game;
 
-/// <summary>The part of an armor that puts its skill into the match's skill slot, each time that a player appears in it.</summary>
+/// <summary>The part of an armor that puts its skill into the match's skill slot whenever its wearer appears.</summary>
 public sealed class SkillEmblem : Component
 {
     public Sprite Picture = null!;

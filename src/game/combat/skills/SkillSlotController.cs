@@ -1,6 +1,6 @@
 namespace Brantle.Game;
 
-/// <summary>Gives each life of the player a dial of its own, since a cooldown view ends with the character that it shows.</summary>
+/// <summary>Gives each life of the player a dial of its own, since a cooldown view ends with its character.</summary>
 public sealed class SkillSlotController : Component
 {
     /// <summary>Inactive.</summary>

@@ -3,7 +3,8 @@ namespace Brantle.Game;
 /// <summary>A blast, which hurts everyone within the circle of its child "Physic" once, shielded or not.</summary>
 public sealed class ExplodeBehavior2 : Component
 {
-    const float Damage = 67;
+    public const float Damage = 67;
+
     const float Seconds = 1;
 
     protected override void OnStart()

@@ -23,7 +23,7 @@ public abstract class SkillEffect : Component
 
     protected abstract void Strike(QuillfenCharacter rival);
 
-    /// <summary>Follows the line to the rival, setting off the bombs and collecting the pickups on it, to where it ends.</summary>
+    /// <summary>Follows the line to the rival to where it ends, setting off bombs and collecting pickups.</summary>
     protected Landing Trace(QuillfenCharacter rival)
     {
         var center = rival.Rect.WorldCenter;

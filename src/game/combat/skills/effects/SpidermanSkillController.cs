@@ -14,7 +14,8 @@ public sealed class SpidermanSkillController : SkillEffect
     {
         var landing = Trace(rival);
         var silk = SpiderSilkTemplate.Clone();
-        (silk.StartPosition, silk.Destination, silk.DestinationLocalPosition) = (Object.Position, landing.Surface, landing.LocalPoint);
+        silk.StartPosition = Object.Position;
+        (silk.Destination, silk.DestinationLocalPosition) = (landing.Surface, landing.LocalPoint);
         silk.OnFinish.Add(() =>
         {
             silk.Object.Destroy(ThreadLinger);

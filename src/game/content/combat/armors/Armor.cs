@@ -6,7 +6,7 @@ namespace Brantle.Game.Content;
 /// <param name="LoadingSeconds">From one use of the skill to the next; 0 for an armor that has none.</param>
 sealed record Armor(string Id, Color Body, Weapon Weapon, float LoadingSeconds)
 {
-    /// <summary>Makes the effect of an automatic skill, given its damage. Without one the player aims the special weapon.</summary>
+    /// <summary>Makes the effect of an automatic skill, given its damage. Without one the weapon is thrown.</summary>
     public Func<float, SkillEffect>? Effect { get; init; }
 
     public bool HasSkill => LoadingSeconds > 0;

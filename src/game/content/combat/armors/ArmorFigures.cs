@@ -1,16 +1,18 @@
 namespace Brantle.Game.Content;
 
-/// <summary>The three forms of an armor: the template from which a fighter is dressed, a moving preview and a still picture.</summary>
+/// <summary>The three forms of an armor: the template that dresses a fighter, a moving preview and a still picture.</summary>
 static class ArmorFigures
 {
-    const float WindUpSeconds = 0.3f;
+    const float WindUpSeconds = 0.27f;
     const float StrikeSeconds = 0.42f;
     const float SkillSeconds = 0.85f;
     const float PreviewSize = 200;
     const float PreviewScale = 1.22f;
-    const string Thrown = "Thrown";
 
-    static readonly Vector2 PreviewFeet = new(-4, -96);
+    // Where a throw in a preview has faded, just short of the edge of a showcase.
+    const float FlightEnd = 100;
+
+    static readonly Vector2 PreviewFeet = new(-10, -96);
     static readonly string GadgetPath = $"{Bone.RightWrist.LimbPath}/Gadget";
     static readonly string InHandPath = $"{HeldWeapon.LoadPath}/Normal";
 
@@ -22,11 +24,11 @@ static class ArmorFigures
         if (!armor.HasSkill) return character;
 
         var skill = character.Add(new StickmanSkillInformation { SkillLoadingTime = armor.LoadingSeconds });
-        character.Holding(
-            new SceneObject("Emblem").With(new SkillEmblem { Picture = armor.Weapon.Missile.Sprite }).With(new ArmorUpdateRegister()));
+        character.Holding(new SceneObject("Emblem")
+            .With(new SkillEmblem { Picture = armor.Weapon.Missile.Sprite }).With(new ArmorUpdateRegister()));
         if (armor.Effect?.Invoke(armor.Weapon.Missile.Damage) is not { } effect) return character;
 
-        (skill.SkillClip, skill.SkillApplyTime) = (Performance(armor.Weapon, QuillfenController.skillState), StrikeSeconds);
+        (skill.SkillClip, skill.SkillApplyTime) = (Performance(armor, QuillfenController.skillState), StrikeSeconds);
         var sound = armor.Weapon.Missile.Sound;
         effect.onApply.Wire(effect, (source, _) => SoundManager.Instance.PlaySound(sound, source.Object.Position));
         var gadget = HoldGadget(character.Child(Bones.RigName), armor.Weapon.Missile).With(new ArmorUpdateRegister());
@@ -39,7 +41,7 @@ static class ArmorFigures
     {
         var show = new ShopCharacterAnimationImageController { MainGrapic = Model(armor) };
         var rig = show.MainGrapic.Child(Bones.RigName);
-        var (idle, skill) = (FigureClips.Idle(armor.Weapon, show.IdleKey), Performance(armor.Weapon, show.SkillKey));
+        var (idle, skill) = (FigureClips.Idle(armor.Weapon, show.IdleKey), Performance(armor, show.SkillKey));
         if (armor.Effect is null) ShowThrow(rig, armor.Weapon, idle, skill);
         else ShowSparks(rig.Child($"{GadgetPath}/Muzzle"), armor.Weapon.Missile.Trails, skill);
 
@@ -81,7 +83,7 @@ static class ArmorFigures
         return figure;
     }
 
-    /// <summary>A gadget points the way of the forearm, so that it needs nothing of the clips of the wearer's own weapon.</summary>
+    /// <summary>A gadget points the way of the forearm, so it suits the wearer whatever weapon that carries.</summary>
     static SceneObject HoldGadget(SceneObject rig, Missile gadget)
     {
         var center = new Vector2(Skeleton.ArmBone / 2, 0) - gadget.Grip;
@@ -90,25 +92,27 @@ static class ArmorFigures
             new SceneObject("Muzzle") { LocalPosition = center + new Vector2(gadget.Sprite.Size.X / 2, center.Y) });
     }
 
-    static Clip Performance(Weapon weapon, string name)
+    static Clip Performance(Armor armor, string name)
     {
-        var stance = weapon.Stance;
-        return FigureClips.Act(new(name, SkillSeconds) { FadeIn = 0.12f }, weapon,
+        // A gadget is held on its mark for a moment, where a throw swings straight through.
+        var (stance, hold) = (armor.Weapon.Stance, armor.Effect is null ? 0.005f : 0.06f);
+        return FigureClips.Act(new(name, SkillSeconds) { FadeIn = 0.12f }, armor.Weapon,
             (0, stance.Ready),
             (WindUpSeconds, stance.Drawn, Ease.Out),
-            (StrikeSeconds, stance.Release, Ease.In),
-            (StrikeSeconds + 0.12f, stance.Follow, Ease.OutExpo),
+            (StrikeSeconds - hold, stance.Release, Ease.In),
+            (StrikeSeconds + hold, stance.Release),
+            (StrikeSeconds + hold + 0.12f, stance.Follow, Ease.OutExpo),
             (SkillSeconds, Pose.Lerp(stance.Follow, stance.Rest, 0.3f), Ease.In));
     }
 
     static void ShowThrow(SceneObject rig, Weapon weapon, Clip idle, Clip skill)
     {
+        const string path = "Flight/Thrown";
         const float flight = 0.16f, gone = StrikeSeconds + flight;
         var release = weapon.Stance.Release;
-        var start = release.Shoulder + weapon.GripIn(release);
-        rig.Holding(Kit.Box("Flight", 0, 0, Figures.Part(Thrown, weapon.Missile.Sprite)).Anchored(rig.Rect.Pivot, 0, start.Y));
-        const string path = $"Flight/{Thrown}";
-        skill.Track(path, Channel.X, (StrikeSeconds, start.X - 20), (gone, start.X + 45))
+        var start = release.Shoulder + weapon.GripIn(release) + new Vector2(weapon.NockIn(release), 0);
+        rig.Holding(Kit.Box("Flight", 0, 0, Figures.Part("Thrown", weapon.Missile.Sprite)).Anchored(rig.Rect.Pivot, 0, start.Y));
+        skill.Track(path, Channel.X, (StrikeSeconds, start.X), (gone, FlightEnd - weapon.Missile.Sprite.Size.X / 3, Ease.Out))
             .Track(path, Channel.Angle, (StrikeSeconds, 0), (gone, -360 * flight * weapon.Missile.Spin))
             .Track(path, Channel.Alpha, (0, 0), (StrikeSeconds, 1, Ease.Step), (gone, 0, Ease.In))
             .Track(InHandPath, Channel.Alpha, (0, 1), (StrikeSeconds, 0, Ease.Step));
@@ -118,7 +122,7 @@ static class ArmorFigures
     static void ShowSparks(SceneObject muzzle, Color[] colors, Clip skill)
     {
         var sparks = SkillEffects.Spray(colors);
-        sparks.RealTime = true;
+        (sparks.RealTime, sparks.Spread, sparks.Speed) = (true, 360, (40, 160));
         muzzle.With(sparks);
         skill.Event(StrikeSeconds, rig => ShotEffect.Play(rig.Child(GadgetPath)));
     }

@@ -20,7 +20,7 @@ static class Armors
         new("hulk", Color.Hex(0x45405e), SpecialWeapons.Boulder, LoadingSeconds: 5),
     ];
 
-    /// <summary>What the player has on. A stored catalogue may name an armor that is not drawn; that one looks like none.</summary>
+    /// <summary>What the player has on. An armor that only a stored catalogue knows looks like none.</summary>
     public static Armor Worn => Array.Find(All, armor => armor.Id == ShopArmorList.getCurrentArmor().ID) ?? None;
 
     public static void Register(Catalog catalog)

@@ -7,7 +7,7 @@ static class Gadgets
     static readonly Limb Level = new(0, 2);
 
     public static readonly Weapon Sceptre = Gadget(
-        new("sceptre", 40, "magic") { Grip = new(-12, 0), Trails = [Color.White, Color.Hex(0xc9f1ff), Theme.Sky] },
+        new("sceptre", 40, "magic") { Grip = new(-2, 0), Trails = [Color.White, Color.Hex(0xc9f1ff), Theme.Sky] },
         rest: new(Akimbo, new(-35, 58)),
         windUp: new(new(-160, -190), new(50, 85)) { Lean = 14, Hip = new(-4, 0) },
         strike: new(new(-150, -120), new(14, 16)) { Lean = -12, Hip = new(6, -6) },

@@ -6,7 +6,8 @@ namespace Brantle.Game.Content;
 /// </summary>
 static class Outfit
 {
-    static readonly (string Teal, string Coral)[] SideColors = [("#2fc6b0", "#f2545b"), ("#1d9488", "#b43440"), ("#8eeadb", "#ffa9a4")];
+    static readonly (string Teal, string Coral)[] SideColors =
+        [("#2fc6b0", "#f2545b"), ("#1d9488", "#b43440"), ("#8eeadb", "#ffa9a4")];
 
     static readonly Clip Billow = new Clip("Billow", 1.7f) { Loops = true }
         .Track("", Channel.Angle, (0, 2), (0.8f, -6, Ease.InOut), (1.7f, 2, Ease.InOut));

@@ -5,6 +5,9 @@ static class SkillEffects
 {
     const float BeamPattern = 90;
 
+    static readonly Clip MuzzleFlash = new Clip("Flash", 0.14f)
+        .Track("", Channel.Swell, (0, 0.6f), (0.05f, 1.1f, Ease.Out), (0.14f, 0, Ease.In));
+
     static readonly Sprite Light = Sprite.Drawn("light", (painter, area) =>
     {
         painter.Box(area, Theme.Sky.WithAlpha(0.35f));
@@ -28,7 +31,7 @@ static class SkillEffects
             Colors = colors,
             Loops = true,
             PlaysOnEnable = false,
-            Rate = 1400,
+            Rate = 1900,
             Radius = 14,
             Speed = (5, 40),
             Size = (8, 20),
@@ -37,7 +40,8 @@ static class SkillEffects
         });
 
         var frost = new SantaSkillController { damage = damage };
-        frost.onApply.Wire(frost, (source, rival) => flash.Clone().Aim(source.Object.Position, rival.Object, rival.Rect.Area.Center));
+        frost.onApply.Wire(frost,
+            (source, rival) => flash.Clone().Aim(source.Object.Position, rival.Object, rival.Rect.Area.Center));
         return frost;
     }
 
@@ -46,11 +50,11 @@ static class SkillEffects
         var colors = Gadgets.Revolver.Missile.Trails;
         var sparks = Spray(colors);
         sparks.Spread = 360;
-        return new CowboySkillController
-        {
-            damage = damage,
-            ShotTemplate = Shot<AnimateShotController>("Bullet", seconds: 0.16f, colors, sparks),
-        };
+        var shot = Shot<AnimateShotController>("Bullet", seconds: 0.16f, colors, sparks);
+        shot.MuzzleParticle.Holding(
+            FighterEffects.Cloud("Smoke", 7, radius: 24, seconds: 0.6f, Theme.Cream, Theme.Mist),
+            Kit.Picture("Flash", "hazards/blast", 46, 46).At(14, 0).With(new ClipPlayer(MuzzleFlash)));
+        return new CowboySkillController { damage = damage, ShotTemplate = shot };
     }
 
     public static SkillEffect Beam(float damage)
@@ -74,14 +78,12 @@ static class SkillEffects
     public static SkillEffect Web()
     {
         const float end = SpidermanSkillController.HoldSeconds;
-        var silk = new SpiderSilkController
-        {
-            duration = 0.25f,
-            Silk = new() { Loops = true, PlaysOnEnable = false, Rate = 320, Radius = 4, Speed = (0, 14), Size = (3, 7), Lifetime = 0.6f },
-        };
-        silk.OnFinish.Wire(silk.Silk, fluff => fluff.Stop());
+        var fluff = new ParticleEmitter { Loops = true, Rate = 320, Radius = 4, Speed = (0, 14), Size = (3, 7), Lifetime = 0.6f };
+        fluff.PlaysOnEnable = false;
+        var silk = new SpiderSilkController { duration = 0.25f, Silk = fluff };
+        silk.OnFinish.Wire(fluff, emitter => emitter.Stop());
         var thread = new Trail { Width = 4, Duration = 0.6f, Gradient = new(Color.White, Color.White.WithAlpha(0.2f)) };
-        new SceneObject("Silk", new SceneObject("Tip").With(thread).With(silk.Silk)).With(silk);
+        new SceneObject("Silk", new SceneObject("Tip").With(thread).With(fluff)).With(silk);
 
         var web = Figures.Part("Web", Sprite.Load("fighters/web")).Then(picture => picture.Depth = 1)
             .With(new ClipPlayer(new Clip("Snare", end)
@@ -123,7 +125,7 @@ static class SkillEffects
     static T Shot<T>(string name, float seconds, Color[] colors, ParticleEmitter impact) where T : ShotEffect, new()
     {
         var shot = new T { duration = seconds };
-        var streak = new Trail { Width = 7, Duration = 0.16f, Gradient = new(colors[1], colors[0].WithAlpha(0)) };
+        var streak = new Trail { Width = 8, Duration = 0.22f, Gradient = new(colors[^1], colors[0].WithAlpha(0)) };
         impact.PlaysOnEnable = false;
         new SceneObject(name,
                 new SceneObject("Muzzle").With(Spray(colors)).As(out shot.MuzzleParticle),

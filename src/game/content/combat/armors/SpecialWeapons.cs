@@ -17,7 +17,7 @@ static class SpecialWeapons
         Extras = Bouncing,
     });
 
-    public static readonly Weapon Potion = Special(Stance.Lob, new("potion", 60, "grenade")
+    public static readonly Weapon Potion = Special(Stance.Lob, new("potion", 120 - ExplodeBehavior2.Damage, "grenade")
     {
         Spin = 1.6f,
         Grip = new(-3, -9),
@@ -52,7 +52,7 @@ static class SpecialWeapons
         TrailWidth = 6,
     }, shots: 3);
 
-    public static readonly Weapon Boulder = Special(Stance.Chop, new("boulder", 200, "axe")
+    public static readonly Weapon Boulder = Special(Stance.Chop, new("boulder", 200 - ExplodeBehavior2.Damage, "axe")
     {
         Spin = 0.8f,
         Grip = new(-20, -6),
@@ -109,7 +109,8 @@ static class SpecialWeapons
         var cork = new BottleBreakAnimationController();
         held.With(cork).Holding(
             Kit.Picture("Flare", FighterEffects.Spark, 28, 28).At(3, 30).Tinted(Brew[0]).As(out cork.image),
-            FighterEffects.Burst("Spatter", 10, 0.4f, Brew).Inactive().With(new BottleBreakAnimation()).As(out cork.BottleBreakAnimation));
+            FighterEffects.Burst("Spatter", 10, 0.4f, Brew).Inactive()
+                .With(new BottleBreakAnimation()).As(out cork.BottleBreakAnimation));
         cork.image.Enabled = false;
     }
 }

@@ -106,7 +106,9 @@ static class FigureClips
                 (release + FollowSeconds, stance.Follow, Ease.OutExpo),
                 (end, Pose.Lerp(stance.Follow, stance.Rest, 0.15f), Ease.In))
             .Event(0, rig => rig.Below<ThrowEffectController>()?.StartShoot())
-            .Event(release, rig => rig.Below<ThrowEffectController>()?.EndShoot());
+
+            // Just ahead of the release, at which a special weapon is taken away together with this clip.
+            .Event(Math.Max(0, release - 2 * Time.Step), rig => rig.Below<ThrowEffectController>()?.EndShoot());
     }
 
     static Clip Walk(string name, Weapon weapon, float stride)
