@@ -13,12 +13,8 @@ public sealed class Mixer
     readonly List<Voice> _voices = [];
     readonly Limiter _limiter = new();
     volatile float _volume = 1;
-    volatile bool _muted;
     volatile bool _held;
     float _gain;
-
-    /// <summary>Silences the output while the sounds run on.</summary>
-    public bool Muted { get => _muted; set => _muted = value; }
 
     /// <summary>Keeps every sound where it is, in silence.</summary>
     internal bool Held { get => _held; set => _held = value; }
@@ -36,7 +32,7 @@ public sealed class Mixer
                 if (!_voices[i].MixInto(mono, _held)) _voices.RemoveAt(i);
             }
 
-            var target = _muted ? 0 : _volume;
+            var target = _volume;
             foreach (ref var sample in mono)
             {
                 _gain = Ramp(_gain, target);

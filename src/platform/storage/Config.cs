@@ -77,7 +77,7 @@ public static class Config
     static string KindOf(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.String => "a text in quotes",
-        JsonValueKind.Number => "a number",
+        JsonValueKind.Number => value.TryGetInt32(out _) ? "a whole number" : "a fraction",
         JsonValueKind.True or JsonValueKind.False => "true or false",
         _ => "a list or an object",
     };

@@ -34,6 +34,23 @@ public class SoundsTests
         Assert.InRange(seam, 0, 1.5f * Signal.LargestStep(samples[^200..]));
     }
 
+    // A name without a clip fails in silence, so nothing else would show a slip in one.
+    [Fact]
+    public void Every_projectile_names_sounds_that_exist()
+    {
+        using var game = Headless.Launch();
+        var named = game.Engine.Options.Catalog.TemplateNames.Select(name => Template.Load(name))
+            .Where(ThrowsItsWeapon)
+            .SelectMany(fighter => fighter.AllBelow<WeaponGenerator>(includeInactive: true))
+            .Select(point => point.arrowTemplate.Object.Need<ArrowController>())
+            .SelectMany(arrow => new[] { arrow.arrowShotSound, arrow.arrowFixedSound }).Where(name => name != "").ToHashSet();
+
+        Assert.Contains("axe_shot", named);
+        Assert.Empty(named.Except(Sounds.Effects.Select(clip => clip.Name)));
+
+        static bool ThrowsItsWeapon(SceneObject fighter) => fighter.Below<SkillEffect>(includeInactive: true) is null;
+    }
+
     [Fact]
     public void Tunes_are_long_and_everything_fits_in_memory()
     {

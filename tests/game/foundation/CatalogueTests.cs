@@ -68,6 +68,17 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal((1, float.MaxValue), (ShopArmorList.armors[1].price, ShopArmorList.armors[0].expiryTime));
     }
 
+    [Theory]
+    [InlineData(-40, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_spoilt_count_of_videos_neither_goes_negative_nor_wraps(int stored, int counted)
+    {
+        Settings.SetInt("xcappref_ads", stored);
+        ShopArmorList.armors[2].pref.addAds(1);
+
+        Assert.Equal(counted, ShopArmorList.armors[2].pref.getAds());
+    }
+
     [Fact]
     public void A_lent_armor_lasts_for_one_match()
     {
@@ -86,6 +97,17 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal(Language.German, Languages.OfDevice);
         Assert.Equal(("Longbow", "Rookie"), (WeaponPref.weapons[0].name, ShopArmorList.armors[0].name));
         Assert.Empty(_game.Logged);
+    }
+
+    [Theory]
+    [InlineData("SSBestScore", "Best score", 0)]
+    [InlineData("NoSuchText", "As built", 1)]
+    [InlineData("", "As built", 0)]
+    public void A_label_takes_the_text_of_its_id_or_keeps_its_own(string id, string shown, int complaints)
+    {
+        var label = Scenes.Add(Kit.Text("Label", "As built", 20).With(new UITextLanguageUpdate { textID = id }));
+
+        Assert.Equal((shown, complaints), (label.Need<Label>().Text, _game.Logged.Count()));
     }
 
     [Theory]

@@ -31,6 +31,47 @@ public sealed class ContactRelayTests
     }
 
     [Fact]
+    public void Each_kind_of_relay_raises_the_hooks_of_its_own_moments()
+    {
+        using var lab = new Lab();
+        var (overlap, touch, edges) = (new TriggerCallback2D(), new CollisionCallback2D(), new CollisionEnterExitCallback2D());
+        List<string> heard = [];
+        Note(overlap.onTriggerEnter, "enter", overlap.onTriggerExit, "exit");
+        Note(touch.onCollisionEnter, "hit", touch.onCollisionExit, "part");
+        Note(edges.onCollisionEnter, "hit too", edges.onCollisionExit, "part too");
+        overlap.onTriggerStay.Add((_, _) => heard.Add("stay"));
+        touch.onCollisionStay.Add((_, _) => heard.Add("rest"));
+        Lab.Put(new(0, 60), new CircleCollider { Radius = 5, IsTrigger = true }, overlap);
+        Lab.Put(default, new BoxCollider { Size = new(200, 20) }, touch, edges);
+
+        var ball = Lab.Put(new(0, 90), new Body(), new CircleCollider { Radius = 10 });
+        lab.Run(1);
+        ball.Need<Body>().Velocity = new(0, 60);
+        lab.Run(0.2f);
+
+        Assert.Equal(["enter", "stay", "exit", "hit", "hit too", "rest", "part", "part too"], heard.Distinct());
+
+        void Note<T>(Hook<SceneObject, T> start, string started, Hook<SceneObject, T> end, string ended)
+        {
+            start.Add((_, _) => heard.Add(started));
+            end.Add((_, _) => heard.Add(ended));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_destroying_wall_takes_whatever_touches_it(bool isTrigger)
+    {
+        using var lab = new Lab();
+        var wall = Lab.Put(default, new BoxCollider { Size = new(20), IsTrigger = isTrigger }, new DestroyEverythingController());
+        Lab.Shaft(new(-50, 0), 300);
+        lab.Run(0.5f);
+
+        Assert.Equal([wall], Scenes.Roots);
+    }
+
+    [Fact]
     public void Fitters_follow_their_rectangle_and_leave_an_object_without_one_alone()
     {
         using var lab = new Lab();

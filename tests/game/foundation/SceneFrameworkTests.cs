@@ -99,6 +99,53 @@ public sealed class SceneFrameworkTests : IDisposable
         Assert.Empty(Scenes.Roots);
     }
 
+    [Theory]
+    [InlineData(false, "Row/Spot", 2)]
+    [InlineData(true, "Row/Spot/Spot", 1)]
+    public void A_placeholder_is_replaced_or_filled_as_it_is_created(bool asChild, string path, float scale)
+    {
+        var template = new SceneObject("Real") { Tag = "Clone", LocalPosition = new(7) };
+        var placeholder = new SceneObject("Spot") { LocalPosition = new(30, 40), LocalScale = new(2) }
+            .With(new TransformUpdater { template = template, UpdateAsChild = asChild, UpdateScale = true });
+        _game.Open(new SceneObject("Row", placeholder, new SceneObject("After")));
+
+        var clone = Assert.Single(Scenes.FindTagged("Clone"));
+        Assert.Equal((path, 0, new(30, 40), scale), (clone.Path, clone.SiblingIndex, clone.Position, clone.LocalScale.X));
+        Assert.Equal((asChild, null), (placeholder.IsAlive(), Scenes.Find<TransformUpdater>()));
+    }
+
+    [Fact]
+    public void A_preview_is_put_into_a_placeholder_once_and_taken_out_again()
+    {
+        var placeholder = Kit.Box("Spot", 10, 10).With(new UpdateTemplate { template = Kit.Box("Real", 80, 40) });
+        var previews = new ActualizationChildTemplates { isActualizable = true };
+        Scenes.Add(new SceneObject("Draft", placeholder).Inactive().With(previews));
+
+        placeholder.Need<UpdateTemplate>().Validate();
+        previews.Validate();
+        previews.Validate();
+        var preview = Assert.Single(placeholder.Children);
+        Assert.Equal(("[U] Real_Spot", placeholder.Rect.WorldArea), (preview.Name, preview.Rect.WorldArea));
+
+        previews.isActualizable = false;
+        previews.Validate();
+        _game.Run(0.3f);
+        Assert.Empty(placeholder.Children);
+    }
+
+    [Fact]
+    public void A_reload_keeps_a_pause_which_a_change_of_scene_ends()
+    {
+        Time.Scale = 0;
+        GameSceneManager.resetCurrentScene();
+        _game.Step();
+        Assert.Equal(0, Time.Scale);
+
+        GameSceneManager.LevelMenu();
+        _game.Step();
+        Assert.Equal(("LevelScene", 1), (Scenes.ActiveName, Time.Scale));
+    }
+
     static T Add<T>(T component) where T : Component => Scenes.Add(new("Holder")).Add(component);
 
     sealed class Lone : TesselSingleton<Lone>;

@@ -127,4 +127,14 @@ public sealed class SoundManagerTests : IDisposable
         Assert.InRange(stool.Need<CollisionSoundController>().LastSoundTime, 0, 0.15f);
         Assert.Equal(knocks, Playing.Length);
     }
+
+    [Fact]
+    public void A_registry_files_its_effects_and_its_music_apart_by_name()
+    {
+        var registry = new AudioClipManager { audioClips = [.. Sounds.Effects], audioMusics = [.. Sounds.Music] };
+        Scenes.Add(new SceneObject("Clips").With(registry));
+
+        Assert.Same(Sounds.Effect("win"), registry.AudioClipDict["win"]);
+        Assert.Equal(["background", "bg_playing", "bg_level"], registry.AudioMusicDict.Keys);
+    }
 }

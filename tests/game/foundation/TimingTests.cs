@@ -85,6 +85,85 @@ public sealed class TimingTests : IDisposable
         Assert.Equal((-21, 21), (_values.Min(), _values.Max()));
     }
 
+    [Fact]
+    public void A_spinner_turns_clockwise_and_no_faster_for_being_switched_off_and_on()
+    {
+        var spinner = _holder.Add(new Rotate { speed = 2 });
+        spinner.Enabled = false;
+        spinner.Enabled = true;
+        _game.Step(30);
+
+        Assert.Equal(-60, _holder.LocalAngle, 2.1f);
+    }
+
+    [Fact]
+    public void A_clamped_tween_advances_no_more_than_its_limit_in_a_frame()
+    {
+        NewTween().clampDeltaTime = 0.004f;
+        _game.Step(50);
+
+        Assert.Equal(3, _values[^1], 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_physics_tween_and_a_following_number_rise_to_their_end_and_fall_silent(bool byPhysics)
+    {
+        if (byPhysics) TweenActionFixedUpdate.addTweenAction(_holder, _values.Add, 2, 4, 0.4f);
+        else
+        {
+            var number = TweenNumber.tweenNumber(_holder, 2);
+            number.onParamChanged = _values.Add;
+            number.setValueTo(4, 0.4f);
+        }
+        _game.Run(1);
+
+        Assert.InRange(_values.Count, 24, 26);
+        Assert.Equal(_values.Order(), _values);
+        Assert.Equal((3, 4), (MathF.Round(_values[12]), _values[^1]));
+    }
+
+    [Fact]
+    public void Queued_actions_run_in_order_and_what_they_queue_waits_for_the_next_moment()
+    {
+        SequenceAction.addAction(() => SequenceAction.addAction(() => _moments.Add("later")));
+        SequenceAction.addAction(() => _moments.Add("first"));
+        SequenceAction.addAction(() => _moments.Add("second"));
+
+        _holder.Add<SequenceAction>();
+        Assert.Equal(["first", "second"], _moments);
+        _game.Step(2);
+        Assert.Equal(["first", "second", "later"], _moments);
+    }
+
+    [Fact]
+    public void A_delayed_hook_is_raised_in_a_pause_and_leaves_its_object_behind()
+    {
+        Time.Scale = 0;
+        _holder.Add<DelayCallback>().onTimeFinished.Add(() => _moments.Add("due"));
+        _game.Run(0.9f);
+        Assert.Empty(_moments);
+
+        _game.Run(2);
+        Assert.Equal(["due"], _moments);
+        Assert.Equal((true, null), (_holder.IsAlive(), _holder.Get<DelayCallback>()));
+    }
+
+    [Fact]
+    public void A_stopwatch_wraps_after_an_hour_and_holds_when_stopped()
+    {
+        var watch = _holder.Add(new CountupController { text = _holder.Add<Label>() });
+        _game.Run(2.5f);
+        watch.stopCount();
+        _game.Run(2);
+        Assert.Equal("00:02", watch.text.Text);
+
+        watch.resetTime(3700);
+        _game.Run(0.5f);
+        Assert.Equal("01:40", watch.text.Text);
+    }
+
     TweenAction NewTween(Curve? curve = null)
     {
         var tween = TweenAction.addTweenAction(_holder, _values.Add, new(2, 4), 0.4f, curve);

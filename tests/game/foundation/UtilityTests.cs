@@ -39,6 +39,41 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void A_value_is_drawn_as_often_as_its_frequency_says()
+    {
+        using var game = Headless.Launch();
+        var values = new FrequencyArray<string>(new(1, "rare"), new(3, "common"));
+
+        Assert.InRange(Enumerable.Range(0, 4000).Count(_ => values.GetRandomValue() == "rare"), 880, 1120);
+        Assert.Null(new FrequencyArray<string>().GetRandomValue());
+    }
+
+    [Fact]
+    public void Walks_of_the_tree_go_level_by_level_and_stop_at_the_asked_ancestor()
+    {
+        var leaf = new SceneObject("Leaf").With(new Canvas());
+        var branch = new SceneObject("Branch", new SceneObject("Twig", leaf)).With(new Canvas());
+        var root = new SceneObject("Root", branch, new SceneObject("Bough"));
+
+        Assert.Equal(["Branch", "Bough", "Twig", "Leaf"], UniGOFunc.getAllChildren(root).Select(part => part.Name));
+        Assert.Equal(["Leaf", "Twig", "Branch"], UniGOFunc.getParents(leaf, typeof(Canvas)).Select(part => part.Name));
+        Assert.Equal((branch, branch), (UniGOFunc.getParent<Canvas>(leaf), UniGOFunc.getParent<Canvas>(branch)));
+    }
+
+    [Fact]
+    public void A_placed_clone_is_created_where_it_is_to_stand()
+    {
+        using var game = Headless.Launch().Open(new SceneObject("Parent") { Position = new(100, 0) });
+        var source = new SceneObject("Source").With(new Homebody());
+
+        var clone = FuncIns.Instantiate(source, new(30, 40), 90, game.Find("Parent"));
+        game.Step();
+
+        Assert.Equal(("Parent/Source", new(30, 40), 90), (clone.Path, clone.Need<Homebody>().Home, clone.Angle));
+        Assert.Single(Scenes.Roots);
+    }
+
+    [Fact]
     public void The_two_searches_for_the_top_canvas_differ_on_a_tie()
     {
         using var game = Headless.Launch()
@@ -54,6 +89,13 @@ public sealed class UtilityTests
         var row = Assert.Single(JsonHelper.FromJson<Row>("""{"Items":[{"name":null,"count":3,"other":1}]}""")!);
         Assert.Equal(("unnamed", 3), (row.name, row.count));
         Assert.Null(JsonHelper.FromJson<Row>("""{"Items":[{"count":"many"}]}"""));
+    }
+
+    sealed class Homebody : Component
+    {
+        public Vector2 Home { get; private set; }
+
+        protected override void OnCreate() => Home = Object.Position;
     }
 
     public sealed class Row

@@ -131,4 +131,28 @@ public sealed class WalletTests : IDisposable
         order = "tuesday";
         Assert.Equal((2, 2), (daily.getValue(), daily.getValue()));
     }
+
+    [Fact]
+    public void An_order_is_new_until_it_is_renewed()
+    {
+        var order = "";
+        var day = new OrderPreference(() => order, "day");
+        Assert.True(day.hasNew());
+        day.Renew();
+        Assert.False(day.hasNew());
+        order = "tuesday";
+        Assert.True(day.hasNew());
+    }
+
+    [Fact]
+    public void The_removal_of_the_ads_is_announced_once()
+    {
+        var announcements = 0;
+        _game.OpenServices();
+        RemoveAdsPref.OnRemoveAd.Value += () => announcements++;
+        RemoveAdsPref.RemoveAds();
+        RemoveAdsPref.RemoveAds();
+
+        Assert.Equal((true, 1), (RemoveAdsPref.IsAdRemoved(), announcements));
+    }
 }

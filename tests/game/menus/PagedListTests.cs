@@ -57,4 +57,17 @@ public class PagedListTests
         Assert.Equal(0.75f, page.LocalScale.X, precision: 2);
         Assert.Equal(0.75f, page.Child<Label>("Title").Color.A, precision: 2);
     }
+
+    [Fact]
+    public void The_indicator_drops_the_tiles_beyond_its_number()
+    {
+        using var game = Headless.Launch().OpenScrollMap();
+        var row = Scenes.Find<AnchorPanelController>()!;
+
+        row.setNumberOfTile(3);
+        row.setNumberOfTile(5);
+        game.Step();
+
+        Assert.Equal(5, row.Object.Children.Count);
+    }
 }

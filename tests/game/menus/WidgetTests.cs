@@ -28,6 +28,26 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_announces_its_coming_and_going_and_stays_until_it_has_eased_out()
+    {
+        var dialog = Kit.Dialog<Destroyer>("Dialog", "Title", content: _ => []).Inactive();
+        var (popup, heard) = (_canvas.Holding(dialog).Children[0].Need<Popup>(), new List<bool>());
+        var moments = popup.popupEvent;
+        foreach (var hook in new[] { moments.onPotentialShow, moments.onShow, moments.onPotentialHide, moments.onHide })
+            hook.Add(() => heard.Add(popup.IsOpen));
+
+        popup.show();
+        _game.Run(0.5f);
+        popup.hide();
+        _game.Step();
+        Assert.Equal([false, true, true, false], heard);
+        Assert.True(dialog.Active);
+
+        _game.Run(0.5f);
+        Assert.False(dialog.Active);
+    }
+
+    [Fact]
     public void The_gift_code_dialog_closes_on_any_code_and_grants_nothing()
     {
         new GiftCodeButtonController().ButtonClicked();
@@ -105,5 +125,68 @@ public sealed class WidgetTests : IDisposable
         using var picture = SKBitmap.Decode(_game.Capture());
         Assert.Equal(SKColors.White, picture.GetPixel(640 - 400, 360 - 200));
         Assert.NotEqual(SKColors.White, picture.GetPixel(640 - 400 + 15, 360 - 200));
+    }
+
+    [Fact]
+    public void Listed_canvases_are_shown_in_the_place_and_size_of_their_frame_whenever_it_changes()
+    {
+        var listed = Kit.Box("Listed", 10, 10).With(new Canvas()).Inactive();
+        var frame = Kit.Box("Frame", 200, 100).With(new CanvasWorldSpaceScaler { canvas = [listed.Need<Canvas>()] });
+        _canvas.Holding(frame, listed);
+        _game.Step();
+        frame.At(50, 60).LocalScale = new(2);
+        _game.Step();
+        Assert.Equal((true, frame.Rect.WorldArea), (listed.Active, listed.Rect.WorldArea));
+
+        listed.Active = false;
+        _game.Step();
+        Assert.False(listed.Active);
+    }
+
+    [Fact]
+    public void A_resized_child_collapses_its_parent_along_the_chosen_axis()
+    {
+        var child = Kit.Box("Child", 50, 50).With(new ParentSizeUpdate { horizontal = false });
+        _canvas.Holding(Kit.Box("Parent", 200, 100, child));
+        _game.Step();
+        child.Sized(60, 60);
+
+        Assert.Equal(new(200, 0), child.Parent!.Rect.Size);
+    }
+
+    [Fact]
+    public void The_drag_threshold_follows_the_density_of_the_screen()
+    {
+        _canvas.With(new CanvasScaler { ReferencePixelsPerUnit = _game.Device.Dpi / 3 }).With(new UpdateDragThreshold());
+        _game.Step();
+
+        Assert.Equal(24, Input.DragThreshold);
+    }
+
+    [Fact]
+    public void Decorations_swing_out_and_back()
+    {
+        var mark = Kit.Box("Mark", 10, 10).At(0, 100).With(new AutoMovement()).With(new AutoScale { deltaTime = 1 });
+        _canvas.Holding(mark);
+
+        foreach (var (height, scale) in new[] { (120, 0.9f), (100, 1), (120, 0.9f) })
+        {
+            _game.Run(1);
+            Assert.Equal(height, mark.Position.Y, 1f);
+            Assert.Equal(scale, mark.LocalScale.X, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void Fireworks_go_off_along_the_diagonal_in_a_pause_and_do_not_pile_up()
+    {
+        var sky = Kit.Box("Sky", 400, 200, new SceneObject("Burst").With(new ParticleEmitter()).Inactive());
+        _canvas.Holding(sky.With(new RandomParticle { periodMin = 0.5f, periodMax = 0.5f }));
+        Time.Scale = 0;
+        _game.Run(10);
+
+        var bursts = Headless.FindAll("Burst");
+        Assert.InRange(bursts.Count, 3, 5);
+        Assert.All(bursts, burst => Assert.Equal(burst.Position.X, 2 * burst.Position.Y, 0.01f));
     }
 }

@@ -4,7 +4,7 @@ public class MixerTests
 {
     const float Half = 0.5f;
 
-    public static TheoryData<string> Interruptions => ["stop", "pause", "deactivate", "destroy", "volume", "listener", "mute"];
+    public static TheoryData<string> Interruptions => ["stop", "pause", "deactivate", "destroy", "volume", "listener"];
 
     [Theory]
     [MemberData(nameof(Interruptions))]
@@ -21,7 +21,6 @@ public class MixerTests
             case "destroy": source.Object.Destroy(); break;
             case "volume": source.Volume = 0; break;
             case "listener": Audio.ListenerVolume = 0; break;
-            case "mute": stage.Engine.Mixer.Muted = true; break;
         }
         var after = stage.Listen(0.1f);
 

@@ -16,7 +16,8 @@ public sealed class DataFolderTests : IDisposable
 
     [Theory]
     [InlineData("{\n  \"online\": false,\n  \"gameName\" \"X\"\n}", "line 3, column 14")]
-    [InlineData("{ \"online\": false, \"timeoutSeconds\": \"5\" }", "\"timeoutSeconds\", which must be a number")]
+    [InlineData("{ \"online\": false, \"timeoutSeconds\": \"5\" }", "\"timeoutSeconds\", which must be a whole number")]
+    [InlineData("{ \"online\": false, \"adFreeSeconds\": 0.5 }", "\"adFreeSeconds\", which must be a whole number")]
     [InlineData("[false]", "one object")]
     public void A_malformed_configuration_gives_one_message_and_the_defaults(string text, string place)
     {

@@ -39,7 +39,8 @@ static class WeaponSounds
             echo: 0.3f),
     ];
 
-    static Timbre Whoosh(float duration, float from, float to) => Noise(duration).BandPass(from, to, resonance: 2.5f).Swell(0.25f);
+    static Timbre Whoosh(float duration, float from, float to) =>
+        Noise(duration).BandPass(from, to, resonance: 2.5f).Swell(0.25f);
 
     static Timbre Thud(float pitch, float duration) => Sine(pitch, duration).To(pitch * 0.4f);
 

@@ -20,8 +20,10 @@ static class ScrollMap
         var view = new ScrollView { Content = pages.Rect, FollowsWheel = false };
         view.Wheeled.Wire(list, (l, notches) => l.nextContent(-Math.Sign(notches)));
         return Kit.Group("Level Scroll Map",
-            Kit.Group("View", pages, LevelMap.Arrow("Left"), LevelMap.Arrow("Right"), Indicator()).Solid().With(new Mask())
-                .With(view).With(list).With(new ScrollRectChildScale()).With(new ScrollRectChildTitleColor()),
+            Kit.Group("Window",
+                Kit.Box("View", width, height, pages, LevelMap.Arrow("Left"), LevelMap.Arrow("Right"), Indicator()).Solid()
+                    .With(view).With(list).With(new ScrollRectChildScale()).With(new ScrollRectChildTitleColor()))
+                .With(new FillScreen()).With(new Mask()),
             button.Object)
         .With(new GameMap_LevelPanelController { ButtonController = list });
     }

@@ -59,9 +59,9 @@ public static partial class ShopArmorList
 
         public float getBuyTime() => GrantedAt / MillisecondsPerSecond;
 
-        public int getAds() => Settings.GetInt(AdsKey);
+        public int getAds() => Tally.Stored(AdsKey);
 
-        public void addAds(int add) => Settings.Save(AdsKey, getAds() + add);
+        public void addAds(int add) => Tally.AddStored(AdsKey, add);
 
         public int getTrialTimes() => Settings.GetInt(TrialKey);
 

@@ -19,8 +19,7 @@ public static partial class ShopArmorList
     /// <summary>The stored table where there is a complete and readable one, otherwise the built-in one.</summary>
     public static Armor[] getArmorsInformation()
     {
-        var json = Settings.GetString(armorsInformationKey);
-        var stored = Json.Read<Armor[]>(json) ?? JsonHelper.FromJson<Armor>(json);
+        var stored = JsonHelper.ReadTable<Armor>(Settings.GetString(armorsInformationKey));
         return stored is { Length: >= BuiltInCount } && stored.All(armor => armor is { ID.Length: > 0 }) ? stored : BuiltIn();
     }
 

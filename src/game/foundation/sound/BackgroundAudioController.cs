@@ -12,14 +12,19 @@ public sealed class BackgroundAudioController : Component
 
     static readonly PerLaunch<BackgroundAudioController?> _i = new();
 
+    public AudioSource? DefaultAudioSource;
     public AudioSource AudioSource = null!;
     public AudioClip[] LoudAudioClip = [];
     public AudioSource SilentAudioSource = null!;
     public AudioClip[] SilentAudioClip = [];
     public float TingSoundDelay;
+    public AudioClip? TingAudioClip;
+    public AudioClip? ReadyAudioClip;
     public bool Enable = true;
     public float VolumeUpDuration;
+    public Curve? VolumeUpCurve;
     public float VolumeDownDuration;
+    public Curve? VolumeDownCurve;
     public TweenAction? TweenAction;
     public TweenAction? TweenSilentAction;
 
@@ -51,6 +56,7 @@ public sealed class BackgroundAudioController : Component
         UpdateSound(Enable ? VolumeUpDuration : VolumeDownDuration);
     }
 
+    /// <summary>Fades evenly, whatever the curves say, from the volumes that the tracks have now.</summary>
     public void UpdateSound(float duration)
     {
         if (TweenAction.IsAlive()) TweenAction.Remove();
@@ -58,6 +64,12 @@ public sealed class BackgroundAudioController : Component
         TweenAction = Fade(AudioSource, Enable ? MenuVolume : 0, duration);
         TweenSilentAction = Fade(SilentAudioSource, Enable ? 0 : MatchVolume, duration);
     }
+
+    /// <summary>Silent: a match plays its opening jingles through the <see cref="SoundManager"/>.</summary>
+    public void PlayTing() { }
+
+    /// <inheritdoc cref="PlayTing"/>
+    public void PlayReady1() { }
 
     TweenAction Fade(AudioSource source, float target, float duration)
     {

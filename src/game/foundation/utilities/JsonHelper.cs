@@ -9,6 +9,9 @@ public static class JsonHelper
     /// <summary>The stored array; null when the text does not hold one.</summary>
     public static T[]? FromJson<T>(string json) => Json.Read<Wrapper<T>>(json)?.Items;
 
+    /// <summary>Like <see cref="FromJson"/>, for a table that may also have been stored as a bare array.</summary>
+    public static T[]? ReadTable<T>(string json) => Json.Read<T[]>(json) ?? FromJson<T>(json);
+
     public sealed class Wrapper<T>
     {
         public T[]? Items;

@@ -5,10 +5,8 @@ namespace Brantle.Game;
 /// <summary>Delays, the placing of dialogs, and walks of the object tree.</summary>
 public static class UniGOFunc
 {
-    static readonly bool _engineNewVersion = typeof(Engine).Assembly.GetName().Version?.Major >= 1;
-
-    /// <summary>Whether a contact's velocity is the other body's against the own, as it is from platform 1.0 on.</summary>
-    public static bool engineNewVersion => _engineNewVersion;
+    /// <summary>Whether a contact's velocity is the other body's against the own, as the platform reports it.</summary>
+    public static bool engineNewVersion => true;
 
     /// <summary>A routine that runs an action after seconds of game time.</summary>
     public static IEnumerator<Wait> delayRoutine(Action action, float delay) => FuncGO.After(Wait.Seconds(delay), action);

@@ -9,5 +9,6 @@ static class Tally
     /// <summary>A stored count, which even a spoilt save cannot put below 0.</summary>
     public static int Stored(string key, int initial = 0) => Math.Max(0, Settings.GetInt(key, initial));
 
-    public static void AddStored(string key, int change, int initial = 0) => Settings.Save(key, Add(Stored(key, initial), change));
+    public static void AddStored(string key, int change, int initial = 0) =>
+        Settings.Save(key, Add(Stored(key, initial), change));
 }

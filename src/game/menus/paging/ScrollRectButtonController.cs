@@ -1,6 +1,6 @@
 namespace Brantle.Game;
 
-/// <summary>Makes pages of a scroll view's children, which snap to the middle after a drag and are turned by two arrows.</summary>
+/// <summary>Makes pages of a scroll view's children: they snap to the middle after a drag, and two arrows turn them.</summary>
 public sealed class ScrollRectButtonController : Component
 {
     const float CoastExponent = 0.2f;

@@ -33,19 +33,3 @@ public abstract class ScrollRectChildEffect : Component
         }
     }
 }
-
-/// <summary>Shrinks the pages that are away from the middle.</summary>
-public sealed class ScrollRectChildScale : ScrollRectChildEffect
-{
-    protected override void Apply(SceneObject page, float value) => page.LocalScale = new(value);
-}
-
-/// <summary>Fades the titles of the pages that are away from the middle.</summary>
-public sealed class ScrollRectChildTitleColor : ScrollRectChildEffect
-{
-    protected override void Apply(SceneObject page, float value)
-    {
-        var title = page.Child("Title").Below<Label>()!;
-        title.Color = title.Color.WithAlpha(value);
-    }
-}

@@ -104,7 +104,7 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
     /// <summary>Applies the answer to the request for "Config", or the defaults when it is not a whole record.</summary>
     public void ProcessData(int code, string data)
     {
-        var config = code > 0 ? Json.Read<ConfigGame>(data) : null;
+        var config = code > 0 ? JsonUtils.ParserDataFromJsonString<ConfigGame>(data) : null;
         if (config?.MoreGame is [_, ..] apps)
         {
             DataManager.SetOtherApp(data);

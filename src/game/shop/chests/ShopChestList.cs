@@ -30,8 +30,7 @@ public static class ShopChestList
 
     static GlobalCoinFunction.ChestItem[] StoredTerms()
     {
-        var json = Settings.GetString(PriceKey);
-        var stored = Json.Read<GlobalCoinFunction.ChestItem[]>(json) ?? JsonHelper.FromJson<GlobalCoinFunction.ChestItem>(json);
+        var stored = JsonHelper.ReadTable<GlobalCoinFunction.ChestItem>(Settings.GetString(PriceKey));
         return stored is null || stored.Any(terms => terms is null) ? [] : stored;
     }
 
