@@ -3,11 +3,18 @@ namespace Brantle.Platform;
 /// <summary>Mixes clips, from the lowest layer up, and writes the result to the objects that their tracks name.</summary>
 sealed class PoseMixer
 {
-    readonly Dictionary<(string, Channel), Slot> _slots = [];
+    readonly List<Slot> _slots = [];
     readonly List<Slot> _touched = [];
 
-    public Slot SlotFor(string path, Channel channel) =>
-        _slots.TryGetValue((path, channel), out var slot) ? slot : _slots[(path, channel)] = new(path, channel);
+    public Slot SlotFor(string path, Channel channel)
+    {
+        foreach (var slot in _slots)
+        {
+            if (slot.Key == (channel, path)) return slot;
+        }
+        _slots.Add(new(path, channel));
+        return _slots[^1];
+    }
 
     public void Mix(ClipState state, SceneObject root)
     {
@@ -38,6 +45,7 @@ sealed class PoseMixer
         float _fadeFrom;
         bool _blended;
 
+        public (Channel, string) Key => (channel, path);
         public bool Touched { get; set; }
         public float Offset { get; set; }
 

@@ -7,8 +7,9 @@ public readonly record struct Gradient(Color Head, Color Tail);
 public sealed class Trail : Graphic
 {
     const float ShortestStep = 6;
+    const int UsualPoints = 24;
 
-    readonly List<(Vector2 Position, float Time)> _points = [];
+    readonly List<(Vector2 Position, float Time)> _points = new(UsualPoints);
 
     /// <summary>The seconds of the way that stay visible.</summary>
     public float Duration { get; set; } = 0.3f;
@@ -40,7 +41,7 @@ public sealed class Trail : Graphic
         {
             var age = (now - _points[i].Time) / Duration;
             var color = Color.Lerp(Gradient.Head, Gradient.Tail, age);
-            painter.Line(_points[i - 1].Position, _points[i].Position, Width * (1 - age / 2), color, roundEnds: false);
+            painter.Line(_points[i - 1].Position, _points[i].Position, Width * (1 - age), color, roundEnds: false);
         }
     }
 }

@@ -30,12 +30,15 @@ public static class Physics
     {
         direction = direction.Unit();
         List<RayHit> hits = [];
-        foreach (var collider in Colliders(mask))
+        foreach (var collider in Simulation.Current.Colliders)
         {
-            if (collider.Outline.Cast(origin, direction) is var (reach, normal) && reach <= distance)
-                hits.Add(new(collider, origin + direction * reach, normal, reach));
+            if (!IsSought(collider, mask)) continue;
+            if (collider.Outline.Cast(origin, direction) is not var (reach, normal) || reach > distance) continue;
+            var place = hits.Count;
+            while (place > 0 && hits[place - 1].Distance > reach) place--;
+            hits.Insert(place, new(collider, origin + direction * reach, normal, reach));
         }
-        return [.. hits.OrderBy(hit => hit.Distance)];
+        return hits;
     }
 
     public static RayHit? Linecast(Vector2 from, Vector2 to, int mask = AllLayers) =>
@@ -45,8 +48,7 @@ public static class Physics
         RaycastAll(from, to - from, Vector2.Distance(from, to), mask);
 
     public static List<Collider> OverlapCircle(Vector2 center, float radius, int mask = AllLayers) =>
-        [.. Colliders(mask).Where(collider => collider.Outline.DistanceTo(center) <= radius)];
+        Simulation.Current.Colliders.FindAll(shape => IsSought(shape, mask) && shape.Outline.DistanceTo(center) <= radius);
 
-    static IEnumerable<Collider> Colliders(int mask) =>
-        Simulation.Current.Colliders.Where(collider => collider.IsInWorld && (mask >> collider.Object.Layer & 1) != 0);
+    static bool IsSought(Collider collider, int mask) => collider.IsInWorld && (mask >> collider.Object.Layer & 1) != 0;
 }

@@ -53,6 +53,7 @@ sealed class Cloner
             TurnX = original.TurnX,
         };
         _copies[original] = copy;
+        (copy.ComponentList.Capacity, copy.ChildList.Capacity) = (original.ComponentList.Count, original.ChildList.Count);
         foreach (var component in original.ComponentList)
         {
             if (component.IsDoomed) continue;
@@ -80,16 +81,25 @@ sealed class Cloner
         null or string or ValueType => value,
         SceneItem item => Repoint(item),
         HookBase hook => hook.CopyWiring(this),
-        Array array => CopyItems((Array)array.Clone()),
-        IList list when IsList(list.GetType()) => CopyItems((IList)Activator.CreateInstance(list.GetType(), [list])!),
+        Array array => CopyArray(array),
+        IList list when IsList(list.GetType()) => CopyList(list),
         _ when IsRecord(value.GetType()) => CopyFields(value, Activator.CreateInstance(value.GetType(), nonPublic: true)!),
         _ => value,
     };
 
-    IList CopyItems(IList items)
+    object CopyArray(Array array)
     {
-        for (var i = 0; i < items.Count; i++) items[i] = CopyValue(items[i]);
-        return items;
+        var copy = array.Clone();
+        if (copy is not object?[] references) return copy;
+        for (var i = 0; i < references.Length; i++) references[i] = CopyValue(references[i]);
+        return copy;
+    }
+
+    IList CopyList(IList list)
+    {
+        var copy = (IList)Activator.CreateInstance(list.GetType())!;
+        for (var i = 0; i < list.Count; i++) copy.Add(CopyValue(list[i]));
+        return copy;
     }
 
     static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);

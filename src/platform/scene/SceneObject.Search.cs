@@ -17,7 +17,12 @@ public sealed partial class SceneObject
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
-    public List<T> GetAll<T>() where T : class => [.. _components.OfType<T>()];
+    public List<T> GetAll<T>() where T : class
+    {
+        List<T> matches = [];
+        CollectOwn(matches);
+        return matches;
+    }
 
     /// <summary>The component of a kind on this object or the nearest ancestor that has one.</summary>
     public T? Above<T>() where T : class => Get<T>() ?? Parent?.Above<T>();
@@ -78,13 +83,18 @@ public sealed partial class SceneObject
 
     internal void Collect<T>(List<T> matches, bool includeInactive) where T : class
     {
-        foreach (var component in _components)
-        {
-            if (component is T match) matches.Add(match);
-        }
+        CollectOwn(matches);
         foreach (var child in _children)
         {
             if (child.Active || includeInactive) child.Collect(matches, includeInactive);
+        }
+    }
+
+    void CollectOwn<T>(List<T> matches) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match) matches.Add(match);
         }
     }
 }

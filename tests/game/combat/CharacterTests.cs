@@ -43,16 +43,16 @@ public class CharacterTests
     public void The_frozen_neither_move_nor_shoot_for_three_seconds()
     {
         using var duel = new Duel();
-        var head = duel.Player.archer.Object.Child(Bone.Head.Path);
+        var headband = duel.Player.archer.Object.Child($"{Bone.Head.LimbPath}/Headband/Tail");
         Assert.True(duel.Target.freezeEnemy(force: false));
         duel.Game.Step();
         Assert.False(duel.Target.freezeEnemy(force: false) || duel.Target.freeze);
 
-        var pose = head.LocalToWorld;
+        var pose = headband.LocalToWorld;
         duel.Shoot(60);
         duel.Game.Run(2.5f);
         Assert.Empty(Duel.Projectiles);
-        Assert.Equal(pose, head.LocalToWorld);
+        Assert.Equal(pose, headband.LocalToWorld);
 
         duel.Game.Run(0.5f);
         duel.Hit(Bone.Pelvis);
@@ -85,6 +85,31 @@ public class CharacterTests
         Assert.True(target.addHealth(100));
         Assert.Equal(
             [(70, QuillfenCharacter.HealthChangeType.damage), (100, QuillfenCharacter.HealthChangeType.buffHealth)], changes);
+    }
+
+    [Theory]
+    [InlineData("Bowman")]
+    [InlineData("Snowboy")]
+    public void A_killing_skill_draws_blood_and_throws_a_rig_with_or_without_joints_of_its_own(string victim)
+    {
+        using var duel = new Duel(target: victim);
+        var chest = duel.PlaceOf(Bone.BackBone);
+        duel.Target.beHit(100, chest - new Vector2(300, 0), new Vector2(1000, 0));
+        duel.Game.Run(0.5f);
+        Assert.True(duel.Game.Shows("Blood"));
+        Assert.True(duel.PlaceOf(Bone.BackBone).X > chest.X + 60);
+    }
+
+    [Fact]
+    public void The_shield_of_one_does_not_cover_the_ragdoll_of_another()
+    {
+        using var duel = new Duel(targetFeet: new(0, -140));
+        duel.Player.addShield(force: true, showOnlineItem: false, duration: 5);
+        duel.ShootAt(duel.PlaceOf(Bone.BackBone));
+        duel.Game.RunUntil(() => Duel.Projectiles is [{ Object.Position.X: > -70 }]);
+        duel.Target.die(null, default);
+        duel.Game.Run(0.3f);
+        Assert.True(Assert.Single(Duel.Projectiles).Object.IsWithin(duel.Target.archer.Object));
     }
 
     [Fact]

@@ -48,6 +48,21 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void The_top_wall_follows_the_banner_only_under_a_resizer()
+    {
+        var resizer = new RectTransformResizeByAds();
+        var (wall, lone) = (Wall(), Wall());
+        using var game = Headless.Launch()
+            .Open(Kit.Canvas("Stage", Order.Stage, Kit.Group("Field", wall).With(resizer), lone));
+        Assert.Equal((0, 20), (wall.Rect.OffsetMax.Y, lone.Rect.OffsetMax.Y));
+
+        resizer.ShowAds();
+        Assert.Equal(new(50, 30), wall.Rect.OffsetMax);
+
+        static SceneObject Wall() => Kit.Box("Wall", 100, 40).With(new GameplayWallController());
+    }
+
+    [Fact]
     public void A_mover_walks_to_its_path_and_then_back_and_forth_at_its_speed()
     {
         using var lab = new Lab();

@@ -29,6 +29,7 @@ public sealed class ItemBarTests
         using var game = Headless.Launch().IntoTruce();
         game.Click("health").Click("shield").Click("shield");
         Assert.Equal((5, 4), (ItemPref.getHealthItem(), ItemPref.getShieldItem()));
+        Assert.Equal("Your shield is already up.", Notice.Current!.Text.Text);
 
         var shots = 0;
         game.Bot.Player!.archer.OnArrowShoot.Add(() => shots++);

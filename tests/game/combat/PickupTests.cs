@@ -30,6 +30,24 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void A_gift_that_a_volley_passes_through_is_granted_once()
+    {
+        using var duel = new Duel("StickmanMagicCard");
+        var gift = Template.Load("Video Gift").Clone(duel.Control.Object.NearestCanvas());
+        (gift.Position, gift.Need<Body>().GravityScale) = (new(-200, -60), 0);
+        gift.Need<CapsuleCollider>().Size = new(72, 2000);
+        duel.ArmSuper();
+        duel.Player.health.setMaximumHealth(1000);
+        duel.Player.health.addHealth(-900);
+        duel.Shoot(0);
+        duel.Game.RunUntil(() => !gift.IsAlive());
+
+        // Without a match's power button, the fourth boon leaves no trace.
+        var boons = duel.Player.healthChanges.Count + Scenes.FindAll<CharacterAttachment>().Count;
+        Assert.InRange(boons, 0, 1);
+    }
+
+    [Fact]
     public void A_spawner_drops_on_its_timer_holds_when_told_and_what_is_missed_is_cleared_away()
     {
         using var game = Headless.Launch();

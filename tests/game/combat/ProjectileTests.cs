@@ -87,6 +87,34 @@ public sealed class ProjectileTests
         Assert.True(arrow.Object.Position.Y < Screen.Stage.Min.Y);
     }
 
+    [Fact]
+    public void A_projectile_whose_weld_breaks_flies_on_under_the_canvas_with_a_spare_joint()
+    {
+        var wall = Lab.Thing(default, new Body { Kind = BodyKind.Static });
+        using var game = Headless.Launch().Open(Kit.Canvas("Stage", Order.Stage, wall));
+        var arrow = Arrow(default, gravity: 1);
+        arrow.Object.SetParent(wall, keepWorldPose: true);
+        arrow.Object.Add(new FixedJoint { ConnectedBody = wall.Need<Body>(), BreakForce = 1 });
+        (arrow.status, arrow.rigidBody.Simulated) = (ArrowController.ArrowStatus.fixedjoint, true);
+        game.Run(1);
+
+        var spare = Assert.Single(arrow.Object.GetAll<FixedJoint>());
+        Assert.Equal((false, 1, float.MaxValue), (spare.Enabled, spare.BreakForce, spare.BreakTorque));
+        Assert.Equal(("Stage", ArrowController.ArrowStatus.simulating), (arrow.Object.Parent!.Name, arrow.status));
+        Assert.True(arrow.Object.Position.Y < -50);
+    }
+
+    [Fact]
+    public void A_stuck_arrow_leaves_no_trail_and_hides_its_point_behind_the_body()
+    {
+        using var duel = new Duel();
+        duel.Hit(Bone.Pelvis);
+        duel.Game.Step(2);
+        var arrow = Assert.Single(Duel.Projectiles).Object;
+        Assert.False(arrow.Below<Trail>()!.Emitting);
+        Assert.True(arrow.Depth + arrow.Child("Shaft").Depth < 0);
+    }
+
     static Headless OpenWall(out SceneObject wall) =>
         Headless.Launch().Open(wall = Lab.Thing(new(WallX, 0), new BoxCollider { Size = new(10, 600) }));
 

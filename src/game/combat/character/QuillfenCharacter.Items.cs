@@ -16,7 +16,7 @@ public sealed partial class QuillfenCharacter
         set
         {
             // A thaw must not hand a ragdoll back to its clips.
-            if (archer.alive) archer.anim.Enabled = !value;
+            if (archer.alive) archer.Object.AllBelow<ClipPlayer>(includeInactive: true).ForEach(clips => clips.Enabled = !value);
             (value ? onFreeze : onUnfreeze).Invoke();
             _freeze = value;
         }
@@ -89,6 +89,8 @@ public sealed partial class QuillfenCharacter
     public bool OnArrowTriggerEnter(SceneObject? arrow, Collider collider)
     {
         var touched = collider.Object;
+        // The projectiles of a volley reach a pickup in the same step; only the first takes it.
+        if (touched.IsDoomed) return true;
         if (touched.Get<HealthItemController>() is { } cure)
         {
             cure.setOwner(Object);

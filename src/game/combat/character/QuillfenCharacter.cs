@@ -4,7 +4,6 @@ namespace Brantle.Game;
 public sealed partial class QuillfenCharacter : Component
 {
     const int HeadSearchDepth = 3;
-    const int SceneryLayer = 9;
     const float BleedSeconds = 0.12f;
     const float FatalBleedSeconds = 0.13f;
     const float BloodPerDamage = 2 / 140f;
@@ -165,9 +164,9 @@ public sealed partial class QuillfenCharacter : Component
         return false;
     }
 
+    // A part needs no body of its own: a rig without joints gets its bodies in time for the push.
     bool IsOwnPart(Collider collider) =>
-        collider is { IsTrigger: false, Body: not null, Object.Layer: not SceneryLayer }
-        && collider.Object.Above<QuillfenCharacter>() == this;
+        collider is { IsTrigger: false, Object.Layer: not SkillEffect.SceneryLayer } && collider.Object.IsWithin(archer.Object);
 
     void Wound(Collider part, Vector2 point, Vector2 force, float damage)
     {

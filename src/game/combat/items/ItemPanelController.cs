@@ -24,11 +24,14 @@ public sealed class ItemPanelController : TesselSingleton<ItemPanelController>
         if (Input.Pressed(Key.E)) touchedShield();
     }
 
-    public void touchedHealth() => Use(Health, player => player.addHealth(HealAmount), countsAsUse: true);
+    public void touchedHealth() =>
+        Use(Health, player => player.addHealth(HealAmount), "Your health is full.", countsAsUse: true);
 
-    public void touchedShield() => Use(Shield, player => player.addShield(false, true, ShieldTime), countsAsUse: false);
+    public void touchedShield() =>
+        Use(Shield, player => player.addShield(false, true, ShieldTime), "Your shield is already up.", countsAsUse: false);
 
-    public void touchedFreeze() => Use(Freeze, player => player.freezeEnemy(false), countsAsUse: true);
+    public void touchedFreeze() =>
+        Use(Freeze, player => player.freezeEnemy(false), "There is no one to freeze.", countsAsUse: true);
 
     public void takeHealthItem(GameplayHealthItemController pickup, float duration) => Store(Health, pickup, duration);
 
@@ -87,24 +90,26 @@ public sealed class ItemPanelController : TesselSingleton<ItemPanelController>
 
     public static Color changeAlpha(Color color, float alpha) => color.WithAlpha(alpha);
 
-    /// <summary>An item that has no effect costs nothing.</summary>
-    void Use(Item item, Func<QuillfenCharacter, bool> apply, bool countsAsUse)
+    /// <summary>An item that has no effect costs nothing, and says why.</summary>
+    void Use(Item item, Func<QuillfenCharacter, bool> apply, string refusal, bool countsAsUse)
     {
         if (getPlayer() is not { } player) return;
         var price = int.Parse(Object.Child(item.Path).Below<Label>()!.Text);
         var free = TesselExecute.Instance.TEST_GAME;
-        if (free || item.Count() > 0)
+        if (!free && item.Count() <= 0 && GamePref.getCoin() < price) notEnoughCoin();
+        else if (!apply(player)) Notice.Show(refusal);
+        else if (!free) Pay(item, price, countsAsUse);
+    }
+
+    void Pay(Item item, int price, bool countsAsUse)
+    {
+        if (item.Count() > 0)
         {
-            if (!apply(player) || free) return;
             item.Add(-1);
             if (countsAsUse) ArchievementList.instance.addUseItemArchievement(1);
             UpdateItemNumber();
         }
-        else if (GamePref.getCoin() < price)
-        {
-            notEnoughCoin();
-        }
-        else if (apply(player))
+        else
         {
             GamePref.addCoin(-price);
             updateCoinUI();

@@ -122,8 +122,9 @@ public sealed partial class ArrowController : Component
 
     public List<Collider> getColliders() => Object.AllBelow<Collider>(includeInactive: true);
 
-    public void ignoreTagsCollision(IEnumerable<string> tags)
+    public void ignoreTagsCollision(IReadOnlyList<string> tags)
     {
+        if (tags.Count == 0) return;
         var own = getColliders();
         foreach (var other in tags.SelectMany(Scenes.FindTagged).SelectMany(tagged => tagged.GetAll<Collider>()))
         {

@@ -84,15 +84,7 @@ public static class FuncHingeJoints
         (to.Drag, to.AngularDrag) = (from.Drag * scale, from.AngularDrag * scale);
     }
 
-    public static void IgnoreColliderAll(SceneObject transform) => IgnoreEachOther(transform.AllBelow<Collider>());
-
-    public static void IgnoreEachOther(List<Collider> colliders)
-    {
-        for (var i = 0; i < colliders.Count; i++)
-        {
-            for (var j = i + 1; j < colliders.Count; j++) colliders[i].Ignore(colliders[j]);
-        }
-    }
+    public static void IgnoreColliderAll(SceneObject transform) => Collider.IgnoreEachOther([.. transform.AllBelow<Collider>()]);
 
     public static SceneObject? getTransformByName(string name, List<SceneObject> transforms) =>
         Find(transforms, transform => transform.Name.Equals(name, StringComparison.OrdinalIgnoreCase));

@@ -20,8 +20,8 @@ public sealed class StickmanStartGenerator : Component
         childs = [.. UniGOFunc.getAllChildren(Object)];
         addAspect("normal", JointUtility.getAllJoint(childs, colliderName));
         foreach (var holder in childs.Where(child => child.Name == colliderName)) FitCapsule(holder);
-        colliders = [.. childs.SelectMany(child => child.GetAll<Collider>())];
-        FuncHingeJoints.IgnoreEachOther(colliders.FindAll(collider => collider.Object.ActiveInScene));
+        colliders = Object.AllBelow<Collider>(includeInactive: true).FindAll(collider => collider.Object != Object);
+        Collider.IgnoreEachOther([.. colliders.Where(collider => collider.Object.ActiveInScene)]);
         updateJointLitmit();
     }
 

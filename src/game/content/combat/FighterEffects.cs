@@ -106,7 +106,7 @@ static class FighterEffects
     { Depth = 3 }
         .With(new ClipPlayer(new Clip("Show", 1.3f)
             .Track("Words", Channel.Swell, (0, 0.2f), (0.22f, 1, Ease.OutBack))
-            .Track("Words", Channel.Y, (0, 10), (1.3f, 48, Ease.Out))
+            .Track("Words", Channel.Y, (0, 22), (1.3f, 52, Ease.Out))
             .Track("Words", Channel.Alpha, (1, 1), (1.3f, 0))));
 
     static SceneObject Cure() => new SceneObject("HealthUpAnimation",

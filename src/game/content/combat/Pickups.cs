@@ -59,17 +59,11 @@ static class Pickups
         return Falling(parachute, icon, Burst(color).Inactive().As(out item.ExplodeParticle)).With(item);
     }
 
-    /// <summary>For the pickups that their taker simply destroys: they let their own burst go when they are touched.</summary>
     static SceneObject SelfPopping(string parachute, Icon icon, Color color)
     {
-        var (relay, release) = (new TriggerEnterExitCallback2D(), new ParticlesToWorldspace { LifeTime = 1 });
-        relay.onTriggerEnter.Wire(release, static (particles, pickup, other) =>
-        {
-            if (other.Object.Above<ArrowController>() is null) return;
-            pickup.Find("Burst")?.Active = true;
-            particles.ReleaseParticles();
-        });
-        return Falling(parachute, icon, Burst(color).Inactive()).With(release).With(relay);
+        var pop = new PickupPop();
+        return Falling(parachute, icon, Burst(color).Inactive().As(out pop.Burst))
+            .With(new ParticlesToWorldspace { LifeTime = 1 }).With(pop);
     }
 
     static SceneObject Falling(string parachute, Icon icon, SceneObject burst) =>

@@ -6,7 +6,7 @@ namespace Brantle.Platform;
 public abstract class Collider : PhysicsPart
 {
     readonly List<Fixture> _fixtures = [];
-    HashSet<Collider>? _ignored;
+    Collider[][] _ignoredGroups = [];
     Build? _build;
 
     // A collider that physics does not move rides on a body of its own, so that a clip can pose it without a rebuild.
@@ -50,18 +50,26 @@ public abstract class Collider : PhysicsPart
     public bool Contains(Vector2 worldPoint) => Outline.DistanceTo(worldPoint) <= 0;
 
     /// <summary>Lets this collider and another pass through each other from now on.</summary>
-    public void Ignore(Collider other)
+    public void Ignore(Collider other) => IgnoreEachOther([this, other]);
+
+    /// <summary>Lets every two of these pass through each other from now on.</summary>
+    public static void IgnoreEachOther(Collider[] group)
     {
-        if (other == this || !(_ignored ??= []).Add(other)) return;
-        _build = null;
-        other.Ignore(this);
+        foreach (var member in group) (member._ignoredGroups, member._build) = ([.. member._ignoredGroups, group], null);
     }
 
     private protected abstract Outline Trace(Vector2 center, Vector2 axis, Vector2 scale);
 
     private protected sealed override void Enrol(Simulation simulation) => simulation.Colliders.Add(this);
 
-    internal bool Ignores(Collider other) => _ignored is not null && _ignored.Contains(other);
+    internal bool Ignores(Collider other)
+    {
+        foreach (var group in _ignoredGroups)
+        {
+            if (Array.IndexOf(group, other) >= 0) return true;
+        }
+        return false;
+    }
 
     internal override void Release(World world)
     {

@@ -3,8 +3,8 @@ namespace Brantle.Platform;
 /// <summary>The pairs of colliders that touch in this step and touched in the last, and the news of the difference.</summary>
 sealed class Touches
 {
-    OrderedDictionary<(Collider, Collider), Touch> _now = [];
-    OrderedDictionary<(Collider, Collider), Touch> _before = [];
+    List<Touch> _now = [];
+    List<Touch> _before = [];
 
     enum Moment { Enter, Stay, Exit }
 
@@ -28,7 +28,7 @@ sealed class Touches
     /// <summary>Only the first touch of a pair counts, however many shapes the two are made of.</summary>
     public void Note(Contact contact, bool isTrigger)
     {
-        if (!Holds(_now, contact)) _now.Add((contact.Own, contact.Other), new(contact, isTrigger));
+        if (!Holds(_now, contact)) _now.Add(new(contact, isTrigger));
     }
 
     public void Deliver()
@@ -36,7 +36,7 @@ sealed class Touches
         // Triggers go first: what a projectile flew through, it passed before whatever stopped it.
         DeliverCurrent(triggers: true);
         DeliverCurrent(triggers: false);
-        foreach (var (_, touch) in _before)
+        foreach (var touch in _before)
         {
             if (!Holds(_now, touch.Contact)) Announce(touch, Moment.Exit);
         }
@@ -44,12 +44,19 @@ sealed class Touches
         _now.Clear();
     }
 
-    static bool Holds(OrderedDictionary<(Collider, Collider), Touch> touches, Contact contact) =>
-        touches.ContainsKey((contact.Own, contact.Other)) || touches.ContainsKey((contact.Other, contact.Own));
+    static bool Holds(List<Touch> touches, Contact contact)
+    {
+        foreach (var (known, _) in touches)
+        {
+            var pair = (known.Own, known.Other);
+            if (pair == (contact.Own, contact.Other) || pair == (contact.Other, contact.Own)) return true;
+        }
+        return false;
+    }
 
     void DeliverCurrent(bool triggers)
     {
-        foreach (var (_, touch) in _now)
+        foreach (var touch in _now)
         {
             if (touch.IsTrigger == triggers) Announce(touch, Holds(_before, touch.Contact) ? Moment.Stay : Moment.Enter);
         }

@@ -3,7 +3,8 @@ namespace Brantle.Game;
 /// <summary>The part of an armor that acts on the rival when its wearer's automatic skill takes effect.</summary>
 public abstract class SkillEffect : Component
 {
-    const int SceneryLayer = 9;
+    /// <summary>The layer of what a skill passes through.</summary>
+    public const int SceneryLayer = 9;
 
     /// <summary>Raised with the rival, just before the effect acts.</summary>
     public Hook<QuillfenCharacter> onApply = new();

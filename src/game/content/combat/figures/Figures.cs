@@ -128,7 +128,7 @@ static class Figures
                 Push(Bone.Head, 95, top: 1.1f, bottom: 0.3f), Push(Bone.Shoulder, 155, top: 1.2f, bottom: 0.6f),
                 Push(Bone.BackBone, 130, top: 1, bottom: 1), Push(Bone.Pelvis, 140, top: 0.8f, bottom: 1.2f),
                 Push(Bone.LeftFemoral, 70, top: 0.6f, bottom: 1.5f), Push(Bone.RightFemoral, 70, top: 0.6f, bottom: 1.5f),
-                Fling(Bone.LeftWrist, 20, angle: 25), Fling(Bone.RightWrist, 30, angle: -60),
+                Fling(Bone.LeftWrist, 42, angle: 5), Fling(Bone.RightWrist, 55, angle: -85),
                 Fling(Bone.LeftLeg, 10, angle: 10), Fling(Bone.RightLeg, 20, angle: -60),
             ],
         };

@@ -20,7 +20,7 @@ static class Projectiles
         .Track(PicturePath, Channel.Angle, (0, 0))
         .Track("Shaft", Channel.Angle, (0, 0), (0.04f, 7), (0.1f, -5), (0.17f, 3.5f), (0.25f, -2), (0.33f, 1), (0.4f, 0))
         .Event(0, EndTrail)
-        .Event(0, missile => missile.Get<ArrowController>()?.startParticle("Impact"));
+        .Event(0, Sink);
 
     public static SceneObject Build(Missile missile)
     {
@@ -136,6 +136,16 @@ static class Projectiles
     static void EndTrail(SceneObject missile)
     {
         missile.Below<Trail>()?.Emitting = false;
-        foreach (var emitter in missile.AllBelow<ParticleEmitter>().Where(emitter => emitter.Loops)) emitter.Stop();
+        foreach (var emitter in missile.AllBelow<ParticleEmitter>())
+        {
+            if (emitter.Loops) emitter.Stop();
+        }
+    }
+
+    /// <summary>Throws sparks, and puts the missile behind what it hit, so that its point is seen to be buried.</summary>
+    static void Sink(SceneObject missile)
+    {
+        missile.Get<ArrowController>()?.startParticle("Impact");
+        missile.Child("Shaft").Depth = -2;
     }
 }

@@ -8,8 +8,8 @@ public sealed class TeleportController : Component
     protected override void OnStart() => stations = [.. Object.Children.Select(child => child.Add<TeleStation>())];
 }
 
-/// <summary>One end of a teleport.</summary>
-public sealed class TeleStation : Component
+/// <summary>One end of a teleport. It ignores what enters it.</summary>
+public sealed class TeleStation : Component, ITriggerListener
 {
     public TeleportController? teleport;
 
