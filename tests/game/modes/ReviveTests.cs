@@ -70,6 +70,17 @@ public class ReviveTests
     }
 
     [Fact]
+    public void Both_video_buttons_say_so_when_the_network_has_gone()
+    {
+        using var game = AtTheOffer();
+        Network.IsReachable = false;
+        Assert.Equal(RewardedVideo.NoVideo, game.Click("SaveMeMenu/Video").TextOf("Notice"));
+
+        game.Click("SaveMeMenu/Close").RunUntil(() => !game.Shows("Notice"));
+        Assert.Equal(RewardedVideo.NoVideo, game.Click("GameOver/Double").TextOf("Notice"));
+    }
+
+    [Fact]
     public void Without_a_video_a_death_ends_the_run()
     {
         using var game = Headless.Launch();

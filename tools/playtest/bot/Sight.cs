@@ -1,6 +1,9 @@
 namespace Brantle.Playtest;
 
-/// <summary>A shot as the drag control takes it, with the seconds from the release to the hit, and its least gap to an obstacle.</summary>
+/// <summary>
+/// A shot as the drag control takes it, with the seconds from the release to the hit, and its least gap to an
+/// obstacle.
+/// </summary>
 readonly record struct Shot(float Angle, float Power, float Seconds, float Clearance)
 {
     // A barrier moves on while the shot is under way, so a plain miss of it is not enough.

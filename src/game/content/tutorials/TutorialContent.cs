@@ -99,9 +99,9 @@ static class TutorialContent
     }
 
     static SceneObject Praise() => Kit.Group("Praise",
-            Banner(Icon.Trophy, "You are ready!", "The next opponents shoot back"),
             Scenery.Confetti().At(-220, BannerY),
-            Scenery.Confetti().At(220, BannerY))
+            Scenery.Confetti().At(220, BannerY),
+            Banner(Icon.Trophy, "You are ready!", "The next opponents shoot back"))
         .Playing(Cheer).Inactive();
 
     // Takes no presses, so that a drag may begin on it.

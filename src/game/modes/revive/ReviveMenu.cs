@@ -41,6 +41,7 @@ public abstract class ReviveMenu : Component
         watched.Wire(this, menu => menu.buyByAdsComplete());
         failed.Wire(this, menu => menu.buyByAdsFailed());
         GlobalFunction.saveMeRequest(watched, failed);
+        RewardedVideo.ExplainIfNonePlays();
     }
 
     public void buyByAdsComplete()

@@ -14,6 +14,12 @@ public static class RewardedVideo
             if (watched) grant();
             else Notice.Show(NotFinished);
         });
+        ExplainIfNonePlays();
+    }
+
+    /// <summary>Follows a request for a video, which is never answered when none is ready.</summary>
+    public static void ExplainIfNonePlays()
+    {
         if (!TesselAdsManager.Instance.IsPlayingVideo) Notice.Show(NoVideo);
     }
 }
