@@ -10,9 +10,18 @@ public class UnusedUtilityTests
         using var game = Headless.Launch();
         Sample stored = new()
         {
-            Count = -3, Unknown = true, Share = 0.1f, Text = "a,b|\"c\"", Big = long.MaxValue,
-            Point = new(1, 2), Place = new(1, 2, 3), Turn = new(0, 0, 0.6f, 0.8f), Tint = Red.WithAlpha(0.5f),
-            Numbers = [float.PositiveInfinity, 2], Names = ["", "x,y"], Palette = [Red, Green],
+            Count = -3,
+            Unknown = true,
+            Share = 0.1f,
+            Text = "a,b|\"c\"",
+            Big = long.MaxValue,
+            Point = new(1, 2),
+            Place = new(1, 2, 3),
+            Turn = new(0, 0, 0.6f, 0.8f),
+            Tint = Red.WithAlpha(0.5f),
+            Numbers = [float.PositiveInfinity, 2],
+            Names = ["", "x,y"],
+            Palette = [Red, Green],
         };
         Assert.True(PrefsX2.SetObject("slot", stored));
         Assert.Equal(-3, Settings.GetInt($"slot-{typeof(Sample).FullName}-Field-Count"));

@@ -128,7 +128,11 @@ public class EndlessTests
         ItemPref.addFreezeItem(-1);
         Dictionary<int, (int, int, float)> ramp = new()
         {
-            [6] = (3, 6, 4.5f), [7] = (2, 4, 4.5f), [10] = (1, 4, 3.5f), [20] = (1, 3, 3.5f), [30] = (1, 3, 3),
+            [6] = (3, 6, 4.5f),
+            [7] = (2, 4, 4.5f),
+            [10] = (1, 4, 3.5f),
+            [20] = (1, 3, 3.5f),
+            [30] = (1, 3, 3),
         };
         List<int> killsUnderBarrier = [];
         while (Run.atomscore < 60)

@@ -88,7 +88,8 @@ static class LevelMap
     {
         var dots = (int)(start.Length() / DotPitch);
         return new SceneObject("Trail", Enumerable.Range(1, dots - 1).Select(i => start * i / dots)
-            .Select(point => Kit.Surface("Dot", Skin.Chip, 15, 15).Tinted(Theme.Cream).At(point.X, point.Y))) { Depth = -2 };
+            .Select(point => Kit.Surface("Dot", Skin.Chip, 15, 15).Tinted(Theme.Cream).At(point.X, point.Y)))
+        { Depth = -2 };
     }
 
     static SceneObject Experience()

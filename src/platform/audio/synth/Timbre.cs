@@ -43,7 +43,8 @@ public sealed record Timbre(Wave Wave, float Pitch, float Duration)
     /// <summary>Swells and fades, at its loudest after the given share of its duration.</summary>
     public Timbre Swell(float peak = 0.5f) =>
         Shape(attack: Duration * peak, decay: Duration, sustain: 1, release: Duration * (1 - peak))
-            with { Duration = Duration * peak };
+            with
+        { Duration = Duration * peak };
 
     /// <summary>Wavers the pitch by a share of itself.</summary>
     public Timbre Vibrato(float rate, float depth) => this with { PitchWobble = (rate, depth) };
