@@ -38,10 +38,13 @@ static class MonkeyTrial
                 reached.UnionWith(Screens.Open);
                 CheckBalances();
                 CheckPause(game);
+                CheckScreen();
             }
             monkey.LetGo();
             stranger.ResumeMatch().GoHome().StartMatch().Shoot().GoHome();
         }
+        if (game.Logged.FirstOrDefault(entry => entry.Level == LogLevel.Error).Message is { } error)
+            throw new SoakFailure($"The game logged an error: {error}");
         reached.Remove("");
         return reached;
     }
@@ -54,6 +57,16 @@ static class MonkeyTrial
             ItemPref.getHealthItem(), ItemPref.getShieldItem(), ItemPref.getFreezeItem(), ItemPref.getSuperDamageItem(),
         ];
         if (balances.Min() < 0) throw new SoakFailure($"A balance is below zero: {string.Join(", ", balances)}.");
+    }
+
+    static void CheckScreen()
+    {
+        if (Screens.Dialogs.CountBy(name => name).Any(dialog => dialog is { Value: > 1, Key: not MessageDialog.TemplateName }))
+            throw new SoakFailure($"A dialog is open twice: {Screens.Here}.");
+        if (Screens.InMatch && Scenes.FindAll<BannerView>().Exists(banner => banner.IsOpen))
+            throw new SoakFailure("The banner lies over a match.");
+        if (Scenes.FindAll<Body>().Find(body => !float.IsFinite(body.Object.Position.LengthSquared())) is { } lost)
+            throw new SoakFailure($"\"{lost.Object}\" is at {lost.Object.Position}.");
     }
 
     /// <summary>Time stands still only behind a dialog, and always behind one that is there to stop it.</summary>

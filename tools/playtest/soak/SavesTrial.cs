@@ -12,8 +12,11 @@ static class SavesTrial
     static readonly (string Leader, string Followers)[] Followers =
     [
         ("^daily_month$", "^data_daily$"),
-        ("Archievement.*check$", "^Achievement_WeaponID$|Archievement.*value$"),
+        ("Archievement.*check$", "Archievement.*value$"),
         ("^AimGuideKey$", @"^Hand$|^WP\.a$"),
+
+        // Drawn by chance, which any difference may turn.
+        ("", "^Achievement_WeaponID$"),
     ];
 
     public static int Run(int seed, int keys)

@@ -22,7 +22,7 @@ public sealed class GamePlayGuideController : Tutorial
     static bool CanTeachAiming =>
         WeaponPref.weapons[0].isActive() && Scenes.ActiveName.Equals("PlayingScene", StringComparison.OrdinalIgnoreCase);
 
-    static bool PlayerIsAlive => PlayingSceneController.Instance.playerAlive;
+    static bool PlayerIsAlive => Players.IsStanding(Scenes.Find<DragConsoleController>()?.archerCharacter);
 
     protected override void OnEnable() => inGuide.Value = true;
 
