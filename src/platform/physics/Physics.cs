@@ -11,7 +11,7 @@ public static class Physics
 
     public static Vector2 Gravity => new(0, -230);
 
-    /// <summary>The bytes allocated for the library's bodies and shapes and in its steps, which the benchmark tells from our own.</summary>
+    /// <summary>The bytes allocated for the solver and in its steps, which the benchmark tells from our own.</summary>
     public static long SolverAllocations => Simulation.Current.SolverAllocations;
 
     /// <summary>The bodies that the solver holds, which include one for each collider that has none of its own.</summary>

@@ -18,6 +18,14 @@ public class AimingTests
     }
 
     [Fact]
+    public void The_bow_creaks_when_it_is_drawn()
+    {
+        using var game = Headless.Launch().IntoTruce();
+        game.Drag(default, new(-130, 0), release: false);
+        Assert.True(game.Shows("aiming"));
+    }
+
+    [Fact]
     public void A_short_pull_shows_red_and_only_lowers_the_bow()
     {
         using var duel = new Duel();

@@ -59,6 +59,19 @@ public class CharacterTests
     }
 
     [Fact]
+    public void Ice_still_holds_when_an_earlier_web_has_gone()
+    {
+        using var duel = new Duel(armor: "spiderman");
+        duel.Game.RunUntil(() => duel.Target.freeze);
+        duel.Game.Run(2);
+        duel.Player.freezeEnemy(force: true);
+        duel.Game.Run(2);
+        Assert.Equal((true, false), (duel.Target.freeze, duel.Game.Shows("Web")));
+        duel.Game.Run(1.2f);
+        Assert.False(duel.Target.freeze);
+    }
+
+    [Fact]
     public void One_who_dies_frozen_falls_and_no_thaw_stands_it_up_again()
     {
         using var duel = new Duel();

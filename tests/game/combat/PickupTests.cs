@@ -30,21 +30,18 @@ public sealed class PickupTests
     }
 
     [Fact]
-    public void A_gift_that_a_volley_passes_through_is_granted_once()
+    public void A_pickup_that_a_volley_passes_through_is_taken_once()
     {
         using var duel = new Duel("StickmanMagicCard");
-        var gift = Template.Load("Video Gift").Clone(duel.Control.Object.NearestCanvas());
-        (gift.Position, gift.Need<Body>().GravityScale) = (new(-200, -60), 0);
-        gift.Need<CapsuleCollider>().Size = new(72, 2000);
+        var heart = Template.Load("Health Item").Clone(duel.Control.Object.NearestCanvas());
+        (heart.Position, heart.Need<Body>().GravityScale) = (new(-200, -90), 0);
         duel.ArmSuper();
         duel.Player.health.setMaximumHealth(1000);
         duel.Player.health.addHealth(-900);
         duel.Shoot(0);
-        duel.Game.RunUntil(() => !gift.IsAlive());
+        duel.Game.RunUntil(() => !heart.IsAlive());
 
-        // Without a match's power button, the fourth boon leaves no trace.
-        var boons = duel.Player.healthChanges.Count + Scenes.FindAll<CharacterAttachment>().Count;
-        Assert.InRange(boons, 0, 1);
+        Assert.Equal(200, duel.Player.health.currentHealth);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class FreezeElement : CharacterAttachment
     protected override void OnStart()
     {
         base.OnStart();
-        archer.freeze = true;
+        archer.Bind(Object);
         CallAfter(Seconds, destroy);
     }
 
@@ -18,7 +18,6 @@ public sealed class FreezeElement : CharacterAttachment
     {
         if (destroyed) return;
         destroyed = true;
-        archer.freeze = false;
-        Object.Destroy();
+        archer.Unbind(Object);
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class QuillfenCharacter
     const float PickupHealth = 100;
     const float PickupShieldSeconds = 5;
 
+    readonly List<SceneObject> _bonds = [];
     bool _freeze;
 
     enum Boon { Shield, Health, Freeze, Power }
@@ -20,6 +21,21 @@ public sealed partial class QuillfenCharacter
             (value ? onFreeze : onUnfreeze).Invoke();
             _freeze = value;
         }
+    }
+
+    /// <summary>Freezes the character for as long as something, such as ice or a web, holds it.</summary>
+    public void Bind(SceneObject bond)
+    {
+        _bonds.Add(bond);
+        freeze = true;
+    }
+
+    /// <summary>Destroys a bond, and thaws the character unless another still holds it.</summary>
+    public void Unbind(SceneObject bond)
+    {
+        bond.Destroy();
+        _bonds.RemoveAll(other => other.IsDoomed || !other.IsAlive());
+        if (_bonds.Count == 0) freeze = false;
     }
 
     /// <summary>Heals; false when there is nothing to heal.</summary>

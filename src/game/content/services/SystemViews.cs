@@ -47,7 +47,7 @@ static class SystemViews
             Kit.Surface("Strip", Skin.Chip, 0, 0,
                     Kit.Glyph(Icon.Info, 36), Kit.Text("Text", "", 22).As(out notice.Text), Kit.Box("Margin", 0, 0))
                 .Tinted(Theme.Violet).With(new Layout { Spacing = 10, Padding = 14, Hugs = true })
-                .Anchored(Anchor.Top, 0, -120).As(out notice.Card))
+                .Anchored(Anchor.Top, 0, -140).As(out notice.Card))
             .With(notice);
     }
 

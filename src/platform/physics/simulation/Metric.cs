@@ -45,7 +45,8 @@ static class Metric
         {
             Vector2 x = axis * half.X, y = outline.Across * height;
             var corners = new Vertices(4);
-            foreach (var corner in (ReadOnlySpan<Vector2>)[-x - y, x - y, x + y, y - x]) corners.Add((center + corner).ToMetres());
+            foreach (var corner in (ReadOnlySpan<Vector2>)[-x - y, x - y, x + y, y - x])
+                corners.Add((center + corner).ToMetres());
             yield return new PolygonShape(corners, Density);
         }
         if (radius < ThinnestHalf) yield break;

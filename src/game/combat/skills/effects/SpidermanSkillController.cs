@@ -26,7 +26,7 @@ public sealed class SpidermanSkillController : SkillEffect
     void Snare(QuillfenCharacter target)
     {
         var web = SpiderWebTemplate.Object.Clone(target.Object);
-        target.freeze = true;
+        target.Bind(web);
         TweenAction.addTweenAction(web, ReleaseIfDead, new(0, 1), HoldSeconds).onFinish = Release;
 
         void ReleaseIfDead(float _)
@@ -34,10 +34,6 @@ public sealed class SpidermanSkillController : SkillEffect
             if (!target.archer.alive) Release();
         }
 
-        void Release()
-        {
-            target.freeze = false;
-            web.Destroy();
-        }
+        void Release() => target.Unbind(web);
     }
 }

@@ -46,8 +46,10 @@ static class HeldWeapon
                 breakForceMin = new(40, 160),
                 breakForceMax = new(130, 280),
             });
-        held.Need<ObjectBreakout>().onBreakOut
-            .Wire(held.Need<Body>(), body => body.AngularVelocity = Rng.Cosmetic.Range(-400, 400));
+
+        // As debris, it does not catch the rest of a volley.
+        held.Need<ObjectBreakout>().onBreakOut.Wire(held.Need<Body>(),
+            body => (body.Object.Layer, body.AngularVelocity) = (Layers.Neutral, Rng.Cosmetic.Range(-400, 400)));
         weapon.Extras?.Invoke(held);
     }
 

@@ -109,15 +109,8 @@ static class Projectiles
     {
         blast.Inactive().With(new ExplodeBehavior2())
             .Holding(new SceneObject("Physic").With(new CircleCollider { Radius = BlastRadius, Enabled = false }));
-        grenade.Holding(blast).Need<ArrowController>().onHit.Wire(blast, (target, _, arrow, contact) =>
-        {
-            target.Active = true;
-            arrow.Object.Destroy(Time.Step * 2);
-            arrow.Object.Child("Shaft").Active = false;
-
-            // A projectile sounds its own hit only on a body.
-            if (contact.Other.Object.Above<QuillfenCharacter>() is null) SoundManager.Instance.PlaySound(arrow.arrowFixedSound);
-        });
+        var detonator = grenade.Holding(blast).Add(new Detonator { Blast = blast, Casing = grenade.Child("Shaft") });
+        grenade.Need<ArrowController>().onHit.Wire(detonator, (target, _, arrow, contact) => target.GoOff(arrow, contact));
     }
 
     static Gradient Fading(Color color) => new(color.WithAlpha(0.8f), color.WithAlpha(0));
