@@ -2,14 +2,14 @@ using System.Diagnostics;
 
 namespace Brantle.Tests;
 
-/// <summary>This assembly as a program, for a test to kill: it flushes settings on and on, and prints the count of each flush.</summary>
+/// <summary>This assembly as a program, for a test to kill: it flushes settings on and on and counts aloud.</summary>
 static class FlushingProcess
 {
     // Ends a child that its test has left behind.
     const int MostFlushes = 100_000;
 
-    public static Process Start(string folder) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(FlushingProcess).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+    public static Process Start(string folder) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(FlushingProcess).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
 
     static void Main(string[] args)
     {

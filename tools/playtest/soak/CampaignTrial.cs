@@ -14,11 +14,12 @@ static class CampaignTrial
         foreach (var level in StageList.levels.Take(levels))
         {
             if (level.Index > 0) stranger.Click("Win/Next Level").ResumeMatch();
-            if (LevelPlayingSceneController.ChosenLevel != level) throw new SoakFailure($"Level {level.Number} did not come next.");
+            if (LevelPlayingSceneController.ChosenLevel != level)
+                throw new SoakFailure($"Level {level.Number} did not come next.");
             Win(game, level, journal);
             kills += level.NumberOfBot;
             if (level.Number % LevelsPerReport == 0 || level.Number == levels)
-                Console.WriteLine($"seed {seed}: {level.Number} levels won, {kills} kills in {Time.Now / 3600:0.0} hours of play");
+                Console.WriteLine($"seed {seed}: {level.Number} levels won, {kills} kills in {Time.Now / 3600:0.0} hours");
         }
         stranger.GoHome().StartMatch();
     }
@@ -33,9 +34,11 @@ static class CampaignTrial
             journal.Note($"level {level.Number}: shoot at opponent {before + 1} of {level.NumberOfBot}");
             game.Nursed().Bot.TryShootUntilKill();
             fruitless = match.Score.KilledStickman > before ? 0 : fruitless + 1;
-            if (fruitless == MostFruitlessTries) throw new SoakFailure($"Level {level.Number} does not get beyond {before} kills.");
+            if (fruitless == MostFruitlessTries)
+                throw new SoakFailure($"Level {level.Number} does not get beyond {before} kills.");
         }
         game.RunUntil(() => game.Shows("Win"));
-        if (level.Score.value < level.NumberOfBot) throw new SoakFailure($"Level {level.Number} is saved as {level.Score.value}.");
+        if (level.Score.value < level.NumberOfBot)
+            throw new SoakFailure($"Level {level.Number} is saved as {level.Score.value}.");
     }
 }

@@ -3,10 +3,12 @@ namespace Brantle.Playtest;
 /// <summary>One long endless match, at whose end the game must hold no more than it did after the first sixth.</summary>
 static class EndlessTrial
 {
-    const double MostGrowth = 0.05;
+    const double MostGrowth = 1.05;
     const int Laps = 6;
     const int Samples = 10;
     const float LongestSampling = 900;
+
+    static int Kills => PlayingSceneController.i!.atomscore;
 
     public static void Run(int seed, int minutes, Journal journal)
     {
@@ -18,7 +20,7 @@ static class EndlessTrial
         for (var lap = 1; lap <= Laps; lap++)
         {
             var load = PlayUntil(start + 60f * minutes * lap / Laps, game, journal);
-            Console.WriteLine($"seed {seed}, minute {(Time.Now - start) / 60:0}, {PlayingSceneController.i!.atomscore} kills: {load}");
+            Console.WriteLine($"seed {seed}, minute {(Time.Now - start) / 60:0}, {Kills} kills: {load}");
             laps.Add(load);
         }
         if (laps[^1].Exceeds(laps[0])) throw new SoakFailure($"The game grew from {laps[0]} to {laps[^1]}.");
@@ -33,8 +35,9 @@ static class EndlessTrial
         var floor = new Load(int.MaxValue, int.MaxValue, long.MaxValue);
         for (var samples = 0; samples < Samples;)
         {
-            if (Time.Now > time + LongestSampling) throw new SoakFailure("The stage is never down to the player and one opponent.");
-            journal.Note($"shoot at opponent {PlayingSceneController.i!.atomscore + 1}");
+            if (Time.Now > time + LongestSampling)
+                throw new SoakFailure("The stage is never down to the player and one opponent.");
+            journal.Note($"shoot at opponent {Kills + 1}");
             game.Nursed().Bot.ShootUntilKill();
             if (Time.Now < time || Scenes.FindAll<QuillfenController>().Count != 2) continue;
             floor = floor.Least(Load.Now());
@@ -48,10 +51,11 @@ static class EndlessTrial
         public static Load Now() => new(
             Scenes.Roots.Sum(root => root.Subtree().Count), Physics.BodyCount, GC.GetTotalMemory(forceFullCollection: true));
 
-        public Load Least(Load other) => new(Math.Min(Objects, other.Objects), Math.Min(Bodies, other.Bodies), Math.Min(Bytes, other.Bytes));
+        public Load Least(Load other) =>
+            new(Math.Min(Objects, other.Objects), Math.Min(Bodies, other.Bodies), Math.Min(Bytes, other.Bytes));
 
         public bool Exceeds(Load early) =>
-            Objects > early.Objects * (1 + MostGrowth) || Bodies > early.Bodies * (1 + MostGrowth) || Bytes > early.Bytes * (1 + MostGrowth);
+            Objects > early.Objects * MostGrowth || Bodies > early.Bodies * MostGrowth || Bytes > early.Bytes * MostGrowth;
 
         public override string ToString() => $"{Objects} objects, {Bodies} bodies, {Bytes / 1e6:0.00} MB";
     }

@@ -39,7 +39,8 @@ sealed class Monkey(Headless game, Random dice, Journal journal)
 
     static readonly Action<Monkey>[] Lots = LotsFor(Repertoire);
     static readonly Action<Monkey>[] LotsInMatch = LotsFor([.. Repertoire, .. Combat]);
-    static readonly (int Width, int Height)[] Windows = [(1280, 720), (1920, 1080), (1024, 768), (2520, 1080), (480, 900), (64, 36)];
+    static readonly (int Width, int Height)[] Windows =
+        [(1280, 720), (1920, 1080), (1024, 768), (2520, 1080), (480, 900), (64, 36)];
     static readonly double[] JumpHours = [0.1, 2, 24, 24, 24 * 31, 24 * 400];
     static readonly string[] Words = ["Robin", " ", "<color=#f00>", "\"\\/{0}", "弓の名手🏹", "a\tb\n", new('W', 60)];
 
@@ -105,7 +106,7 @@ sealed class Monkey(Headless game, Random dice, Journal journal)
     void MoveFinger()
     {
         var finger = dice.Next(Fingers);
-        if (_fingersDown.Add(finger)) Input.Press(OneIn(2) ? AimAtButton("rest a finger on") : Noted("finger at", Anywhere()), finger);
+        if (_fingersDown.Add(finger)) Input.Press(OneIn(2) ? AimAtButton("finger on") : Noted("finger at", Anywhere()), finger);
         else if (OneIn(3)) Input.Move(Noted("finger to", Anywhere()), finger);
         else if (_fingersDown.Remove(finger)) Input.Release(Noted("lift a finger at", Anywhere()), finger);
     }
@@ -141,7 +142,7 @@ sealed class Monkey(Headless game, Random dice, Journal journal)
         if (pickup is not null) game.Bot.Shoot(pickup);
     }
 
-    /// <summary>Deaths lead to half of the screens, and a monkey's aim would seldom bring one about at an awkward moment.</summary>
+    /// <summary>Deaths lead to many screens, and a monkey's aim would seldom bring one about at an awkward moment.</summary>
     void StrikeDown()
     {
         if (game.Bot is not { Player: { } player, Opponents: [var foe, ..] }) return;
@@ -177,7 +178,8 @@ sealed class Monkey(Headless game, Random dice, Journal journal)
 
     void Stall() => game.Engine.Step(Noted("one frame of seconds:", dice.Pick([0, 0.05f, 3])));
 
-    void JumpClock() => game.Clock.Now += TimeSpan.FromHours(Noted("clock by hours:", dice.Pick(JumpHours) * (OneIn(3) ? -1 : 1)));
+    void JumpClock() =>
+        game.Clock.Now += TimeSpan.FromHours(Noted("clock by hours:", dice.Pick(JumpHours) * (OneIn(3) ? -1 : 1)));
 
     void SwitchNetwork() => Network.IsReachable = Noted("network:", !Network.IsReachable || OneIn(2));
 
@@ -197,7 +199,7 @@ sealed class Monkey(Headless game, Random dice, Journal journal)
     /// <summary>Waits for a while; now and then for as long as a match of two players lasts.</summary>
     void Linger()
     {
-        if (Scenes.ActiveName == "TwoPlayer" && OneIn(5)) game.TryRunUntil(() => Screens.Dialogs.Count > 0, Noted("leave for", LongestAbsence));
+        if (Scenes.ActiveName == "TwoPlayer" && OneIn(5)) game.TryRunUntil(() => !IsFighting, Noted("wait", LongestAbsence));
         else game.Run(Noted("wait", dice.Next(2, 8)));
     }
 
@@ -208,7 +210,7 @@ sealed class Monkey(Headless game, Random dice, Journal journal)
         game.Relaunch().Step();
     }
 
-    /// <summary>The middle of a button that nothing covers. Those pressed least come first, so that every corner is reached.</summary>
+    /// <summary>The middle of an uncovered button. Those pressed least come first, so that every corner is reached.</summary>
     Vector2 AimAtButton(string action)
     {
         var button = Scenes.FindAll<IPointerHandler>().Select(handler => ((Component)handler).Object).Distinct()

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Brantle.Playtest;
 
-/// <summary>Lets a <see cref="Monkey"/> loose, and between its spells has a <see cref="Stranger"/> find the way into a match.</summary>
+/// <summary>Lets a monkey loose, and between its spells has a stranger find the way home and into a match.</summary>
 static class MonkeyTrial
 {
     const int FramesPerMinute = 3600;
@@ -21,7 +21,7 @@ static class MonkeyTrial
         return failures;
     }
 
-    /// <summary>Plays as a new, a regular or a rich player, by the seed, and answers the screens that the monkey reached.</summary>
+    /// <summary>Plays as a new, a regular or a rich player, by the seed, and answers the screens reached.</summary>
     public static HashSet<string> Play(Headless game, int seed, int minutes, Journal journal)
     {
         var dice = new Random(seed);

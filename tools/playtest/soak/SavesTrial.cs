@@ -3,12 +3,12 @@ using System.Text.RegularExpressions;
 
 namespace Brantle.Playtest;
 
-/// <summary>Spoils the keys of a well-used save one at a time, and has a <see cref="Stranger"/> tour the game with each.</summary>
+/// <summary>Spoils the keys of a well-used save one at a time, and has a stranger tour the game with each.</summary>
 static class SavesTrial
 {
     const int MinutesOfUse = 10;
 
-    /// <summary>Keys that rightly change when another reads as never set: a new month, a new day, a tutorial still to do.</summary>
+    /// <summary>Keys that rightly change when another reads as never set: a new month, a new day, a tutorial to do.</summary>
     static readonly (string Leader, string Followers)[] Followers =
     [
         ("^daily_month$", "^data_daily$"),
@@ -36,7 +36,8 @@ static class SavesTrial
         return Soak.Failures(cases, spoilt => $"seed {seed}, \"{spoilt.Key}\": {spoilt.Json}", (spoilt, journal) =>
         {
             var after = Tour(seed, spoilt.Save, now, journal);
-            var changed = steady.Keys.Where(key => !Follows(key, spoilt.Key) && after[key]?.ToJsonString() != steady[key]).ToList();
+            var changed = steady.Keys
+                .Where(key => !Follows(key, spoilt.Key) && after[key]?.ToJsonString() != steady[key]).ToList();
             if (changed.Count > 0) throw new SoakFailure($"Other keys lost their values: {string.Join(", ", changed)}.");
         });
     }
@@ -47,12 +48,14 @@ static class SavesTrial
     /// <summary>Values of other types, and values of the right type that the game would never have written.</summary>
     static IEnumerable<string> Nonsense(JsonNode value)
     {
-        if (!value.AsValue().TryGetValue(out string? text)) return ["\"seven\"", "null", "-7", $"{int.MinValue}", $"{int.MaxValue}"];
+        if (!value.AsValue().TryGetValue(out string? text))
+            return ["\"seven\"", "null", "-7", $"{int.MinValue}", $"{int.MaxValue}"];
 
         List<string> texts = ["nonsense", text[..(text.Length / 2)], $"{long.MinValue}", $"{long.MaxValue}"];
         if (text is ['{' or '[', ..])
         {
-            texts.AddRange("{}", "[null]", Regex.Replace(text, @"\{[^{}]*\}", "null"), Regex.Replace(text, ":\"[^\"]*\"", ":null"));
+            texts.AddRange("{}", "[null]");
+            texts.AddRange(Regex.Replace(text, @"\{[^{}]*\}", "null"), Regex.Replace(text, ":\"[^\"]*\"", ":null"));
             texts.AddRange(new[] { -7, int.MaxValue }.Select(number => Regex.Replace(text, @"(?<=[:,\[])\d+", $"{number}")));
         }
         return ["7.5", "[true]", .. texts.Distinct().Select(nonsense => JsonValue.Create(nonsense).ToJsonString())];
@@ -73,7 +76,7 @@ static class SavesTrial
         return (SaveOf(game), game.Clock.Now);
     }
 
-    /// <summary>Launches on a save, opens the screens that show what it holds, starts a match, and answers the save as it then is.</summary>
+    /// <summary>Launches on a save, opens the screens that show it, starts a match, and answers the save as it then is.</summary>
     static JsonObject Tour(int seed, JsonObject save, DateTime now, Journal journal)
     {
         using var game = Headless.Launch(seed);

@@ -29,7 +29,8 @@ static class Soak
         return failures == 0;
     }
 
-    public static int Failures(IEnumerable<int> seeds, Action<int, Journal> play) => Failures(seeds, seed => $"seed {seed}", play);
+    public static int Failures(IEnumerable<int> seeds, Action<int, Journal> play) =>
+        Failures(seeds, seed => $"seed {seed}", play);
 
     /// <summary>Plays the runs side by side, reports each that fails with its last actions, and counts those.</summary>
     public static int Failures<T>(IEnumerable<T> runs, Func<T, string> name, Action<T, Journal> play)
@@ -46,7 +47,8 @@ static class Soak
             catch (Exception exception)
             {
                 Interlocked.Increment(ref failures);
-                Console.Error.WriteLine($"FAILED {name(run)}: {(exception is SoakFailure ? exception.Message : exception)}\n{journal}");
+                var cause = exception is SoakFailure ? exception.Message : exception.ToString();
+                Console.Error.WriteLine($"FAILED {name(run)}: {cause}\n{journal}");
             }
         });
         return failures;

@@ -1,6 +1,6 @@
 namespace Brantle.Playtest;
 
-/// <summary>Someone who is handed the game in any state, and finds the way by its buttons alone, as on a screen with no keys.</summary>
+/// <summary>Someone who is handed the game in any state, and finds the way by its buttons alone, with no keyboard.</summary>
 sealed class Stranger(Headless game, Journal journal)
 {
     const int MostPresses = 40;
@@ -52,7 +52,8 @@ sealed class Stranger(Headless game, Journal journal)
         return this;
     }
 
-    bool CanFight() => Screens.Dialogs.Count == 0 && !game.Engine.IsSuspended && game.Bot is { CanShoot: true, Opponents.Count: > 0 };
+    bool CanFight() =>
+        Screens.Dialogs.Count == 0 && !game.Engine.IsSuspended && game.Bot is { CanShoot: true, Opponents.Count: > 0 };
 
     void Press(string[] buttons, string goal, Func<bool> until)
     {
