@@ -6,7 +6,7 @@ const string Usage = """
            playtest soak TRIAL SEED LENGTH [SEEDS]    tries to break the game, with so many seeds from SEED on:
                monkey     LENGTH minutes of random input on every screen
                campaign   the bot wins the first LENGTH levels in a row
-               endless    LENGTH minutes of one match, in which the game must not grow
+               endless    LENGTH minutes (20 at least) of one match, in which the game must not grow
                saves      LENGTH keys of prefs.json are spoilt in turn
     """;
 

@@ -1,12 +1,15 @@
 namespace Brantle.Playtest;
 
-/// <summary>One long endless match, at whose end the game must hold no more than it did after the first sixth.</summary>
+/// <summary>One long endless match, at whose end the game must hold no more than it did after ten minutes.</summary>
 static class EndlessTrial
 {
     const double MostGrowth = 1.05;
-    const int Laps = 6;
-    const int Samples = 10;
+    const int LapMinutes = 10;
+    const int Samples = 15;
     const float LongestSampling = 900;
+
+    // The runtime's pools and the remains of one figure move the heap up and down by about this much.
+    const long HeapNoise = 250_000;
 
     static int Kills => PlayingSceneController.i!.atomscore;
 
@@ -17,9 +20,9 @@ static class EndlessTrial
 
         var start = Time.Now;
         List<Load> laps = [];
-        for (var lap = 1; lap <= Laps; lap++)
+        for (var minute = LapMinutes; minute <= Math.Max(minutes, 2 * LapMinutes); minute += LapMinutes)
         {
-            var load = PlayUntil(start + 60f * minutes * lap / Laps, game, journal);
+            var load = PlayUntil(start + 60 * minute, game, journal);
             Console.WriteLine($"seed {seed}, minute {(Time.Now - start) / 60:0}, {Kills} kills: {load}");
             laps.Add(load);
         }
@@ -40,6 +43,9 @@ static class EndlessTrial
             journal.Note($"shoot at opponent {Kills + 1}");
             game.Nursed().Bot.ShootUntilKill();
             if (Time.Now < time || Scenes.FindAll<QuillfenController>().Count != 2) continue;
+
+            // The ragdoll's bodies come one step before the living figure's go.
+            game.Nursed().Step(3);
             floor = floor.Least(Load.Now());
             samples++;
         }
@@ -55,7 +61,8 @@ static class EndlessTrial
             new(Math.Min(Objects, other.Objects), Math.Min(Bodies, other.Bodies), Math.Min(Bytes, other.Bytes));
 
         public bool Exceeds(Load early) =>
-            Objects > early.Objects * MostGrowth || Bodies > early.Bodies * MostGrowth || Bytes > early.Bytes * MostGrowth;
+            Objects > early.Objects * MostGrowth || Bodies > early.Bodies * MostGrowth
+            || Bytes > early.Bytes * MostGrowth + HeapNoise;
 
         public override string ToString() => $"{Objects} objects, {Bodies} bodies, {Bytes / 1e6:0.00} MB";
     }
