@@ -13,7 +13,7 @@ static class SavesTrial
     [
         ("^daily_month$", "^data_daily$"),
         ("Archievement.*check$", "Archievement.*value$"),
-        ("^AimGuideKey$", @"^Hand$|^WP\.a$"),
+        ("^(AimGuide|BoomGuide|AimItem)Key$", @"^(Hand|WP\.a|panel)$"),
 
         // Drawn by chance, which any difference may turn.
         ("", "^Achievement_WeaponID$"),
