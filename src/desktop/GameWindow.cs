@@ -88,8 +88,9 @@ sealed unsafe class GameWindow : IDisposable
 
     static void StartVideo()
     {
-        // Fingers are pointers of their own; a mouse made up from the first one would press everything twice.
+        // Fingers are pointers of their own; a mouse made up from one, or one made up from a pen, would press twice.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoWindowException(SDL_GetError());

@@ -1,7 +1,7 @@
 namespace Brantle.Platform;
 
 /// <summary>What a track of a clip moves. X and Y are the anchored position where the object has a rectangle.</summary>
-public enum Channel { X, Y, Angle, Scale, ScaleX, ScaleY, Swell, TurnX, Alpha, Width, Height, Active }
+public enum Channel { X, Y, Angle, Scale, ScaleY, Swell, Alpha, Width, Active }
 
 /// <summary>
 /// Curves for the objects at paths below whichever object plays the clip ("" is that object), and calls at set times.

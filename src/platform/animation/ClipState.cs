@@ -57,11 +57,18 @@ public sealed class ClipState
         if (to <= from) return false;
 
         var reachedEnd = to >= Clip.Length;
-        Time = !reachedEnd ? to : Clip.Loops ? 0 : Clip.Length;
+        var intoNextRound = reachedEnd && Clip.Loops ? to % Clip.Length : 0;
+        Time = !reachedEnd ? to : Clip.Loops ? intoNextRound : Clip.Length;
+        RaiseEvents(from, reachedEnd ? float.PositiveInfinity : to, owner);
+        if (IsPlaying) RaiseEvents(0, intoNextRound, owner);
+        return reachedEnd;
+    }
+
+    void RaiseEvents(float from, float until, SceneObject owner)
+    {
         foreach (var (time, call) in Clip.Events)
         {
-            if (time >= from && (time < to || reachedEnd)) call(owner);
+            if (time >= from && time < until) call(owner);
         }
-        return reachedEnd;
     }
 }

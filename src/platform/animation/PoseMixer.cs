@@ -77,13 +77,10 @@ sealed class PoseMixer
                 case Channel.Y: Place(target, PlaceOf(target) with { Y = value }); break;
                 case Channel.Angle: target.LocalAngle = value; break;
                 case Channel.Scale: target.LocalScale = new(value); break;
-                case Channel.ScaleX: target.LocalScale = target.LocalScale with { X = value }; break;
                 case Channel.ScaleY: target.LocalScale = target.LocalScale with { Y = value }; break;
                 case Channel.Swell: target.Swell = value; break;
-                case Channel.TurnX: target.TurnX = value; break;
                 case Channel.Alpha: target.Alpha = Maths.Clamp01(value); break;
                 case Channel.Width: target.Rect.Width = value; break;
-                case Channel.Height: target.Rect.Height = value; break;
                 case Channel.Active: target.Active = value > 0.5f; break;
             }
         }
@@ -93,13 +90,11 @@ sealed class PoseMixer
             Channel.X => PlaceOf(target).X,
             Channel.Y => PlaceOf(target).Y,
             Channel.Angle => target.LocalAngle,
-            Channel.Scale or Channel.ScaleX => target.LocalScale.X,
+            Channel.Scale => target.LocalScale.X,
             Channel.ScaleY => target.LocalScale.Y,
             Channel.Swell => target.Swell,
-            Channel.TurnX => target.TurnX,
             Channel.Alpha => target.Alpha,
             Channel.Width => target.Rect.Width,
-            Channel.Height => target.Rect.Height,
             _ => target.Active ? 1 : 0,
         };
 

@@ -25,8 +25,8 @@ public sealed class StateMachine : Component
         if (_current is not { IsAtEnd: false } state) return;
         state.Advance(RealTime ? Time.RealDelta : Time.Delta, Object);
 
-        // An event may have deactivated the object.
-        if (IsRunning) Sample(state);
+        // An event may have deactivated the object, or started it afresh.
+        if (IsRunning) Sample(_current);
     }
 
     protected override void OnDisable() => _flags.Clear();

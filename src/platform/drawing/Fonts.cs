@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Text;
 using SkiaSharp;
 
 namespace Brantle.Platform;
@@ -7,24 +9,26 @@ public enum Weight { Heavy, Plain }
 /// <summary>The two built-in typefaces, and the system's for the letters that they lack.</summary>
 static class Fonts
 {
+    const float MeasuringSize = 64;
+
     static readonly SKTypeface Heavy = Read("fonts/heavy.ttf");
     static readonly SKTypeface Plain = Read("fonts/plain.ttf");
+    static readonly ConcurrentDictionary<(Weight Weight, Rune Letter), (SKTypeface, float)> Letters = new();
 
-    public static SKFont Make(Weight weight, float size) => Make(weight == Weight.Heavy ? Heavy : Plain, size);
+    /// <summary>The typeface that shows a letter, and the letter's width at size 1.</summary>
+    public static (SKTypeface Typeface, float Width) Letter(Weight weight, Rune letter) =>
+        Letters.GetOrAdd((weight, letter), static key => Measure(key.Weight == Weight.Heavy ? Heavy : Plain, key.Letter));
 
-    /// <summary>A font that can show the text, where the given one cannot.</summary>
-    public static SKFont? Fallback(SKFont font, string text)
-    {
-        foreach (var letter in text.EnumerateRunes())
-        {
-            if (letter.IsAscii || font.ContainsGlyph(letter.Value)) continue;
-            if (SKFontManager.Default.MatchCharacter(letter.Value) is { } typeface) return Make(typeface, font.Size);
-        }
-        return null;
-    }
-
-    static SKFont Make(SKTypeface typeface, float size) =>
+    public static SKFont Make(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+
+    static (SKTypeface, float) Measure(SKTypeface builtIn, Rune letter)
+    {
+        using var font = Make(builtIn, MeasuringSize);
+        var typeface = font.ContainsGlyph(letter.Value) ? builtIn : SKFontManager.Default.MatchCharacter(letter.Value) ?? builtIn;
+        font.Typeface = typeface;
+        return (typeface, font.MeasureText(letter.ToString()) / MeasuringSize);
+    }
 
     static SKTypeface Read(string resource) =>
         SKTypeface.FromData(SKData.Create(typeof(Fonts).Assembly.GetManifestResourceStream(resource)));

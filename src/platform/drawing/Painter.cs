@@ -100,7 +100,11 @@ public sealed class Painter
     {
         if (tint == SKColors.White) return null;
         if (_tintFilters.TryGetValue(tint, out var filter)) return filter;
-        if (_tintFilters.Count >= MostTintFilters) _tintFilters.Clear();
+        if (_tintFilters.Count >= MostTintFilters)
+        {
+            foreach (var old in _tintFilters.Values) old.Dispose();
+            _tintFilters.Clear();
+        }
         return _tintFilters[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
     }
 

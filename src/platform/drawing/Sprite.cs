@@ -16,12 +16,7 @@ public abstract class Sprite(string name)
     public virtual Vector2 Size => default;
 
     /// <summary>The sprite of that name in the catalog, else the file assets/pictures/NAME.svg, else none.</summary>
-    public static Sprite? Find(string name)
-    {
-        if (Assets.Load<Sprite>(name) is { } listed) return listed;
-        var (catalog, path) = (Engine.Current.Options.Catalog, $"pictures/{name}.svg");
-        return catalog.HasFile(path) ? Files.GetOrAdd(path, _ => FromSvg(name, Assets.Text(path)!)) : null;
-    }
+    public static Sprite? Find(string name) => Assets.Load<Sprite>(name) ?? FindFile(name);
 
     /// <summary>Like <see cref="Find"/>, for a picture that the game cannot do without.</summary>
     public static Sprite Load(string name) =>
@@ -52,7 +47,7 @@ public abstract class Sprite(string name)
     public static void PrepareFiles()
     {
         foreach (var path in Engine.Current.Options.Catalog.FilesIn("pictures/"))
-            Load(Path.ChangeExtension(path, null)).Prepare();
+            FindFile(Path.ChangeExtension(path, null))?.Prepare();
     }
 
     public abstract void Draw(Painter painter, Area area);
@@ -69,6 +64,13 @@ public abstract class Sprite(string name)
     }
 
     private protected virtual void Prepare() { }
+
+    /// <summary>Safe on any thread, which the catalog's assets are not.</summary>
+    static Sprite? FindFile(string name)
+    {
+        var (catalog, path) = (Engine.Current.Options.Catalog, $"pictures/{name}.svg");
+        return catalog.HasFile(path) ? Files.GetOrAdd(path, _ => FromSvg(name, Assets.Text(path)!)) : null;
+    }
 
     sealed class DrawnSprite(string name, Action<Painter, Area> paint) : Sprite(name)
     {

@@ -33,21 +33,25 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         var level = Math.Clamp(MathF.Ceiling(MathF.Log2(scale) - 0.25f), -1, 3);
         var width = Math.Max(area.Width, area.Height * Size.X / Size.Y) * painter.PixelsPerUnit * MathF.Pow(2, level);
         if (width < Large) width = MathF.Pow(2, MathF.Ceiling(MathF.Log2(width) * SizesPerDoubling) / SizesPerDoubling);
-        painter.Picture(Raster(Math.Clamp((int)MathF.Round(width), 8, Largest)), area);
+        // Held while drawing too, since another launch may replace the raster.
+        lock (_rasters) painter.Picture(Raster(Math.Clamp((int)MathF.Round(width), 8, Largest)), area);
     }
 
     SKImage Raster(int width)
     {
-        lock (_rasters)
+        foreach (var raster in _rasters)
         {
-            foreach (var raster in _rasters)
-            {
-                if (raster.Width == width) return raster;
-            }
-            if (width >= Large) _rasters.RemoveAll(raster => raster.Width >= Large);
-            _rasters.Add(Rasterise(width, Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X))));
-            return _rasters[^1];
+            if (raster.Width == width) return raster;
         }
+
+        // Freed at once: resizing the window makes one a frame, and the collector does not feel their weight.
+        if (width >= Large && _rasters.Find(static raster => raster.Width >= Large) is { } outgrown)
+        {
+            _rasters.Remove(outgrown);
+            outgrown.Dispose();
+        }
+        _rasters.Add(Rasterise(width, Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X))));
+        return _rasters[^1];
     }
 
     SKImage Rasterise(int width, int height)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -9,16 +10,15 @@ sealed partial class TextBlock
 {
     const float SmallestSize = 16;
     const float CapitalHeight = 0.72f;
-    const string Ellipsis = "…";
+    const char Ellipsis = '…';
 
     readonly List<Line> _lines = [];
-    readonly Color?[] _colors;
-    readonly string _text;
+    readonly List<Letter> _letters;
 
     public TextBlock(Request request)
     {
-        Asked = request;
-        (_text, _colors) = request.Rich ? ReadTags(request.Text) : (request.Text, new Color?[request.Text.Length]);
+        (Asked, _letters) = (request, new(request.Text.Length));
+        ReadLetters();
         for (Size = request.Size; !BreakLines() && Size > SmallestSize;) Size = Math.Max(SmallestSize, Size * 0.94f);
         Shape();
     }
@@ -46,82 +46,90 @@ sealed partial class TextBlock
     /// <summary>Answers whether the lines fit at the present size.</summary>
     bool BreakLines()
     {
-        using var font = Fonts.Make(Asked.Weight, Size);
-        using var fallback = Fonts.Fallback(font, _text);
         _lines.Clear();
-        for (var start = 0; start <= _text.Length;)
+        for (var start = 0; start <= _letters.Count;)
         {
-            var end = _text.IndexOf('\n', start) is >= 0 and var lineBreak ? lineBreak : _text.Length;
-            while (Asked.Wraps && Measure(start, end) > Asked.Box.X && end > start + 1
-                && _text.LastIndexOf(' ', end - 1, end - start - 1) is >= 0 and var space)
-            {
-                end = space;
-            }
+            var end = EndOfLine(start);
             _lines.Add(new(start, end) { Width = Measure(start, end) });
             start = end + 1;
         }
         return _lines.TrueForAll(line => line.Width <= Asked.Box.X) && (_lines.Count == 1 || Height <= Asked.Box.Y);
+    }
 
-        float Measure(int start, int end) => (fallback ?? font).MeasureText(_text.AsSpan(start..end));
+    int EndOfLine(int start)
+    {
+        var (end, lastSpace, width) = (start, -1, 0f);
+        for (; end < _letters.Count && _letters[end].Rune.Value != '\n'; end++)
+        {
+            if (end > start && _letters[end].Rune.Value == ' ') lastSpace = end;
+            width += _letters[end].Width * Size;
+            if (Asked.Wraps && width > Asked.Box.X && lastSpace >= 0) return lastSpace;
+        }
+        return end;
+    }
+
+    float Measure(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++) width += _letters[i].Width * Size;
+        return width;
     }
 
     void Shape()
     {
-        using var builtIn = Fonts.Make(Asked.Weight, Size);
-        using var fallback = Fonts.Fallback(builtIn, _text);
-        var font = fallback ?? builtIn;
         for (; _lines.Count > 1 && Height > Asked.Box.Y; IsCut = true) _lines.RemoveAt(_lines.Count - 1);
 
         var droppedLines = IsCut;
         foreach (var line in _lines)
         {
-            var cut = line.Width > Asked.Box.X || (droppedLines && line == _lines[^1]);
-            var end = line.End;
-            if (cut)
-            {
-                end = line.Start + font.BreakText(_text.AsSpan(line.Start..end), Asked.Box.X - font.MeasureText(Ellipsis));
-                if (end > line.Start && char.IsHighSurrogate(_text[end - 1])) end--;
-            }
-
-            line.Width = 0;
-            for (int from = line.Start, to = from; from < end; from = to)
-            {
-                while (to < end && _colors[to] == _colors[from]) to++;
-                line.Append(_text.AsSpan(from..to), font, _colors[from]);
-            }
-            if (cut) line.Append(Ellipsis, builtIn, null);
-            IsCut |= cut;
+            var shown = _letters[line.Start..line.End];
+            if (line.Width > Asked.Box.X || (droppedLines && line == _lines[^1])) Cut(shown);
+            line.Set(shown, Size);
             Width = Math.Max(Width, line.Width);
         }
     }
 
-    static (string Text, Color?[] Colors) ReadTags(string tagged)
+    void Cut(List<Letter> letters)
     {
-        var text = "";
-        List<Color?> colors = [];
-        Color? color = null;
-        var pieces = ColorTag().Split(tagged);
-        for (var i = 0; i < pieces.Length; i++)
-        {
-            var piece = pieces[i];
-            if (i % 2 == 1)
-            {
-                color = piece[1] == '/'
-                    ? null
-                    : Color.Hex(uint.Parse(piece.AsSpan(piece.IndexOf('#') + 1, 6), NumberStyles.HexNumber));
-                continue;
-            }
-            text += piece;
-            colors.AddRange(Enumerable.Repeat(color, piece.Length));
-        }
-        return (text, [.. colors]);
+        var ellipsis = LetterOf(new(Ellipsis), null);
+        var (kept, room) = (0, Asked.Box.X - ellipsis.Width * Size);
+        while (kept < letters.Count && (room -= letters[kept].Width * Size) >= 0) kept++;
+        letters.RemoveRange(kept, letters.Count - kept);
+        letters.Add(ellipsis);
+        IsCut = true;
     }
+
+    void ReadLetters()
+    {
+        // Texts and tags take turns.
+        string[] pieces = Asked.Rich ? ColorTag().Split(Asked.Text) : [Asked.Text];
+        for (var i = 0; i < pieces.Length; i += 2)
+        {
+            var color = i == 0 ? null : ColorOf(pieces[i - 1]);
+            foreach (var rune in pieces[i].EnumerateRunes()) _letters.Add(LetterOf(rune, color));
+        }
+    }
+
+    Letter LetterOf(Rune rune, Color? color)
+    {
+        var (typeface, width) = Fonts.Letter(Asked.Weight, rune);
+        return new(rune, typeface, width, color);
+    }
+
+    static Color? ColorOf(string tag) =>
+        tag[1] == '/' ? null : Color.Hex(uint.Parse(tag.AsSpan(tag.IndexOf('#') + 1, 6), NumberStyles.HexNumber));
 
     [GeneratedRegex("""(<color="?#[0-9a-fA-F]{6,8}"?>|</color>)""")]
     private static partial Regex ColorTag();
 
     public readonly record struct Request(
         string Text, float Size, Weight Weight, Vector2 Box, bool Wraps, bool Rich, float LineHeight);
+
+    /// <summary>One letter of the text; its width is that at size 1.</summary>
+    readonly record struct Letter(Rune Rune, SKTypeface Typeface, float Width, Color? Color)
+    {
+        public bool LooksLike(Letter other) => Typeface == other.Typeface && Color == other.Color;
+    }
 
     sealed class Line(int start, int end)
     {
@@ -130,10 +138,22 @@ sealed partial class TextBlock
         public float Width { get; set; }
         public List<(SKTextBlob Letters, float X, Color? Color)> Runs { get; } = [];
 
-        public void Append(ReadOnlySpan<char> text, SKFont font, Color? color)
+        /// <summary>Makes one run of each stretch of letters that share a typeface and a colour.</summary>
+        public void Set(List<Letter> letters, float size)
         {
-            if (SKTextBlob.Create(text, font) is { } letters) Runs.Add((letters, Width, color));
-            Width += font.MeasureText(text);
+            Width = 0;
+            for (var next = 0; next < letters.Count;)
+            {
+                var (first, x, text) = (letters[next], Width, new StringBuilder());
+                for (; next < letters.Count && letters[next].LooksLike(first); next++)
+                {
+                    text.Append(letters[next].Rune);
+                    Width += letters[next].Width * size;
+                }
+
+                using var font = Fonts.Make(first.Typeface, size);
+                if (SKTextBlob.Create(text.ToString(), font) is { } blob) Runs.Add((blob, x, first.Color));
+            }
         }
     }
 }

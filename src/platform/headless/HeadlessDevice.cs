@@ -9,7 +9,6 @@ public sealed class HeadlessDevice : IDevice
     public float Dpi => 96;
     public string Clipboard { get; private set; } = "";
     public List<Uri> Opened { get; } = [];
-    public int Vibrations { get; private set; }
 
     public void CopyText(string text) => Clipboard = text;
 
@@ -19,5 +18,5 @@ public sealed class HeadlessDevice : IDevice
         return true;
     }
 
-    public void Vibrate() => Vibrations++;
+    public void Vibrate() { }
 }

@@ -34,7 +34,7 @@ public sealed class Routine
         try
         {
             if (!IsRunning || !(first || IsDue(clock, endOfFrame))) return;
-            _ended |= !_steps.MoveNext();
+            if (!_steps.MoveNext()) _ended = true;
             _wait = _steps.Current;
             _waitingSince = clock.Frame;
             _due = (_wait.Kind == WaitKind.RealTime ? clock.RealNow : clock.Now) + _wait.Length - Tolerance;

@@ -10,15 +10,12 @@ public abstract class HookBase
     // Replaced rather than changed, so that a listener may add or drop listeners while the hook is being raised.
     private protected Listener[] Listeners { get; private set; } = [];
 
-    /// <summary>Drops the listeners that code added; the wired ones stay.</summary>
-    public void RemoveAdded() => Listeners = Array.FindAll(Listeners, listener => listener.Target is not null);
-
     internal HookBase CopyWiring(Cloner cloner)
     {
         var copy = (HookBase)MemberwiseClone();
         if (Listeners.Length == 0) return copy;
-        copy.RemoveAdded();
-        copy.Listeners = Array.ConvertAll(copy.Listeners, wired => wired with { Target = cloner.Repoint(wired.Target!) });
+        var wired = Array.FindAll(Listeners, static listener => listener.Target is not null);
+        copy.Listeners = Array.ConvertAll(wired, listener => listener with { Target = cloner.Repoint(listener.Target!) });
         return copy;
     }
 
@@ -53,8 +50,6 @@ public class Hook : HookBase
 public class Hook<T> : HookBase
 {
     public void Add(Action<T> listener) => Listen(null, listener);
-
-    public void Remove(Action<T> listener) => Drop(listener);
 
     public void Wire<TTarget>(TTarget target, Action<TTarget, T> call) where TTarget : SceneItem =>
         Listen(target, (SceneItem item, T a) => call((TTarget)item, a));

@@ -5,7 +5,7 @@ namespace Brantle.Platform;
 /// <summary>What scene objects and components share: they can be destroyed while others still refer to them.</summary>
 public abstract class SceneItem
 {
-    /// <summary>Marked to go at the end of this frame. It is still alive, but gets no more updates.</summary>
+    /// <summary>Marked to go at the end of this frame. It is still alive; a component so marked is not updated.</summary>
     public bool IsDoomed { get; internal set; }
 
     internal bool IsGone { get; private protected set; }

@@ -11,6 +11,7 @@ public sealed partial class SceneObject : SceneItem
     readonly List<SceneObject> _children = [];
     readonly List<Component> _components = [];
     bool _inScene;
+    bool _switchUntold;
 
     public SceneObject(string name, params IEnumerable<SceneObject> children)
     {
@@ -55,8 +56,7 @@ public sealed partial class SceneObject : SceneItem
         get => Siblings?.IndexOf(this) ?? 0;
         set
         {
-            if (Siblings is not { } siblings) return;
-            siblings.Remove(this);
+            if (Siblings is not { } siblings || !siblings.Remove(this)) return;
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
         }
     }
@@ -171,7 +171,7 @@ public sealed partial class SceneObject : SceneItem
     }
 
     // The whole subtree is switched before any component hears of it, so that each callback sees the final state.
-    internal void RefreshActivity()
+    void RefreshActivity()
     {
         if (SwitchActivity()) RefreshComponents();
     }
@@ -180,7 +180,7 @@ public sealed partial class SceneObject : SceneItem
     {
         var active = Active && _inScene && !IsGone && (Parent?.ActiveInScene ?? true);
         if (active == ActiveInScene) return false;
-        ActiveInScene = active;
+        (ActiveInScene, _switchUntold) = (active, true);
         if (!active) Deactivations++;
         foreach (var child in _children) child.SwitchActivity();
         return true;
@@ -191,16 +191,21 @@ public sealed partial class SceneObject : SceneItem
 
     internal void RefreshComponents()
     {
-        // Callbacks may add, move or reorder what is being walked, hence the index and the snapshot.
-        for (var i = 0; i < _components.Count; i++) _components[i].Refresh();
+        if (!_switchUntold) return;
+        _switchUntold = false;
+
+        // Callbacks may add, remove, move or reorder what is being walked, hence the fresh start and the snapshot.
+        for (var i = 0; i < _components.Count; i++)
+        {
+            var component = _components[i];
+            component.Refresh();
+            if (i >= _components.Count || _components[i] != component) i = -1;
+        }
         if (_children.Count == 0) return;
         var count = _children.Count;
         var snapshot = ArrayPool<SceneObject>.Shared.Rent(count);
         _children.CopyTo(snapshot);
-        foreach (var child in snapshot.AsSpan(0, count))
-        {
-            if (child.Active) child.RefreshComponents();
-        }
+        foreach (var child in snapshot.AsSpan(0, count)) child.RefreshComponents();
         ArrayPool<SceneObject>.Shared.Return(snapshot, clearArray: true);
     }
 

@@ -14,8 +14,8 @@ public static class Config
     /// <summary>Why the user's file is ignored, in words for the user; null when it is sound or absent.</summary>
     public static string? Problem => Loaded.Value.Problem;
 
-    public static string Text(string key, string fallback = "") =>
-        Find(key) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : fallback;
+    public static string Text(string key) =>
+        Find(key) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : "";
 
     public static bool Flag(string key, bool fallback = false) =>
         Find(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value ? value.GetBoolean() : fallback;

@@ -23,15 +23,12 @@ public sealed class Button : Component, IPointerHandler
         }
     } = true;
 
-    /// <summary>Off for a button that is a whole backdrop or a large card.</summary>
-    public bool Swells { get; set; } = true;
-
     /// <summary>The picture on the same object.</summary>
     public Image Image => Object.Need<Image>();
 
     protected override void OnUpdate()
     {
-        var target = _hovered && Interactable && Swells ? Math.Min(LargestSwell, 1 + Growth / Math.Max(1, Rect.Width)) : 1;
+        var target = _hovered && Interactable ? Math.Min(LargestSwell, 1 + Growth / Math.Max(1, Rect.Width)) : 1;
         var step = SwellSpeed * Time.RealDelta;
         if (Object.HoverSwell != target)
             Object.HoverSwell = Math.Clamp(target, Object.HoverSwell - step, Object.HoverSwell + step);

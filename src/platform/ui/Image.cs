@@ -1,7 +1,7 @@
 namespace Brantle.Platform;
 
 /// <summary>Which way an image grows as its fill rises from 0 to 1.</summary>
-public enum FillMode { Rightward, Upward, Clockwise }
+public enum FillMode { Rightward, Clockwise }
 
 /// <summary>A sprite in its object's rectangle, multiplied by a colour; without a sprite, a plain box of that colour.</summary>
 public sealed class Image : Graphic
@@ -33,9 +33,9 @@ public sealed class Image : Graphic
 
     void ClipToFill(Painter painter, Area area)
     {
-        if (FillMode != FillMode.Clockwise)
+        if (FillMode == FillMode.Rightward)
         {
-            painter.BeginClip(area with { Max = area.PointAt(FillMode == FillMode.Upward ? new(1, Fill) : new(Fill, 1)) });
+            painter.BeginClip(area with { Max = area.PointAt(new(Fill, 1)) });
             return;
         }
         Span<Vector2> wedge = stackalloc Vector2[WedgeCorners + 2];

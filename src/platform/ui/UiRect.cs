@@ -35,7 +35,7 @@ public sealed class UiRect : Component
     public float Height { get => Size.Y; set => ExtraSize = _extraSize with { Y = value - AnchorSpan.Y }; }
 
     /// <summary>The lower-left corner's offset from the lower-left anchor.</summary>
-    public Vector2 OffsetMin { get => _anchoredPosition - _extraSize * _pivot; set => SetOffsets(value, OffsetMax); }
+    public Vector2 OffsetMin => _anchoredPosition - _extraSize * _pivot;
 
     /// <summary>The upper-right corner's offset from the upper-right anchor.</summary>
     public Vector2 OffsetMax { get => OffsetMin + _extraSize; set => SetOffsets(OffsetMin, value); }

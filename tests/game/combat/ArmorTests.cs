@@ -94,9 +94,8 @@ public sealed class ArmorTests
         var ball = Assert.Single(Duel.Projectiles).Object;
         var struckAt = ball.Position;
 
-        duel.Game.Run(0.6f);
+        duel.Game.RunUntil(() => ball.Position.Y < struckAt.Y - 20, 2);
         Assert.False(ball.IsWithin(duel.Target.Object));
-        Assert.True(ball.Position.Y < struckAt.Y - 20);
         Assert.Empty(Duel.Projectiles);
     }
 

@@ -95,6 +95,17 @@ public class UnusedUtilityTests
         Assert.Equal((40, 30, Red, Green), (shot!.Width, shot.Height, shot.PixelAt(5, 5), shot.PixelAt(5, 25)));
     }
 
+    [Fact]
+    public void A_loaded_template_keeps_its_place_in_the_world_under_its_parent()
+    {
+        using var host = Bare.Launch(catalog =>
+            catalog.Template("Props/Crate", () => new SceneObject("") { Position = new(5, 0) }.With(new BlankBehaviour())));
+        var shelf = Scenes.Add(new("Shelf") { Position = new(100, 40) });
+
+        var crate = TemplateUtils.LoadTemplate<BlankBehaviour>("Props/Crate", setActive: false, shelf)!.Object;
+        Assert.Equal(("Shelf/Crate", false, new Vector2(5, 0)), (crate.Path, crate.Active, crate.Position));
+    }
+
     /// <summary>A box of 100 by 40 on a layer of its own, between four walls that are 200 from its middle.</summary>
     static Headless InARoom(out BoxCollider box)
     {

@@ -61,6 +61,20 @@ public class TrialTests
     }
 
     [Fact]
+    public void The_barrier_turns_in_every_second_minute()
+    {
+        using var game = Headless.Launch().IntoTrial().Invulnerable();
+        var barrier = TrialSceneController.instance.Value!.barrierPanel.Need<StateMachine>();
+        List<bool> turning = [];
+        for (var minute = 0; minute < 4; minute++)
+        {
+            game.Run(minute == 0 ? 59 : 60);
+            turning.Add(barrier.GetFlag("Rotate"));
+        }
+        Assert.Equal([false, true, false, true], turning);
+    }
+
+    [Fact]
     public void Without_places_for_a_pair_the_single_spawner_stays()
     {
         using var game = Headless.Launch().IntoTrial(weapon: Spear).Invulnerable();

@@ -46,6 +46,15 @@ public class LegacyAdTests
     }
 
     [Fact]
+    public void The_start_up_needs_nothing_else_in_its_scene()
+    {
+        using var game = Headless.Launch().Open(new SceneObject("Ads").With(new GoogleAdsInitialize()));
+        game.Step(3);
+        Assert.Null(Scenes.Find<GoogleAdsInitialize>());
+        Assert.Contains(game.Logged, entry => entry.Message == "HandleAdLoaded event received");
+    }
+
+    [Fact]
     public void The_banner_reports_its_coming_and_going()
     {
         using var game = Started();

@@ -48,6 +48,16 @@ public class LegacyNetworkTests
         Assert.Equal("?", HTTPData.GenerateURL(HTTPData.CreateData(["a", "b"], ["1"])));
     }
 
+    [Fact]
+    public void The_bridge_knows_only_this_game_and_finds_the_others_in_the_store()
+    {
+        using var game = Headless.Launch().Configure(new { storePage = "https://store.invalid/{package}" }).Open();
+        Assert.Equal((true, false), (Utils.Installed(Utils.PackageName()), Utils.Installed("other")));
+
+        Utils.OpenMarket("a/b");
+        Assert.Equal("https://store.invalid/a%2Fb", Assert.Single(game.Device.Opened).AbsoluteUri);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -53,6 +53,18 @@ public class ClipTests
     }
 
     [Fact]
+    public void A_loop_that_is_no_whole_number_of_frames_keeps_time_and_misses_no_event()
+    {
+        using var host = Bare.Launch();
+        var (starts, ends) = (0, 0);
+        var beat = new Clip("Beat", 0.11f) { Loops = true }.Event(0, _ => starts++).Event(0.11f, _ => ends++);
+        Scenes.Add(new("Drum")).Add(new ClipPlayer(beat));
+
+        host.Run(11.05f);
+        Assert.Equal((101, 100), (starts, ends));
+    }
+
+    [Fact]
     public void A_path_is_travelled_at_an_even_pace_and_back_again()
     {
         using var host = Bare.Launch();

@@ -128,6 +128,66 @@ public class LifeCycleTests
         Assert.Equal(-25, arrow.Angle, 0.01f);
     }
 
+    [Fact]
+    public void A_repeating_call_or_a_routine_can_stop_itself()
+    {
+        using var host = Bare.Launch();
+        var owner = Scenes.Add(new("Owner")).Add<Witness>();
+        owner.CallRepeating(0.1f, 0.1f, () =>
+        {
+            _heard.Add("call");
+            owner.CancelCalls();
+        });
+        owner.StartRoutine(Steps());
+        host.Run(1);
+        Assert.Equal(["call"], _heard);
+
+        IEnumerator<Wait> Steps()
+        {
+            owner.StopRoutines();
+            yield return Wait.Frame;
+            _heard.Add("routine");
+        }
+    }
+
+    [Fact]
+    public void A_child_that_its_parent_switches_off_while_being_disabled_stops_too()
+    {
+        using var host = Bare.Launch();
+        var child = new SceneObject("Child").With(new Witness { Say = _heard.Add });
+        var parent = Scenes.Add(new SceneObject("Parent", child)
+            .With(new Witness { Say = moment => child.Active = moment != "disable" }));
+        host.Step();
+        _heard.Clear();
+
+        parent.Active = false;
+        host.Step();
+        Assert.Equal(["disable"], _heard);
+    }
+
+    [Fact]
+    public void A_component_that_leaves_while_being_created_does_not_take_the_next_one_s_turn()
+    {
+        using var host = Bare.Launch();
+        var leaver = new Witness();
+        leaver.Say = _ => leaver.RemoveAtOnce();
+        Scenes.Add(new SceneObject("Both").With(leaver).With(new Witness { Say = _heard.Add }));
+        Assert.Equal(["create", "enable"], _heard);
+    }
+
+    [Fact]
+    public void A_destroyed_object_does_not_come_back_by_being_raised()
+    {
+        using var host = Bare.Launch();
+        var child = new SceneObject("Child");
+        var parent = Scenes.Add(new("Parent", child));
+        child.Destroy();
+        host.Step();
+
+        child.MoveToFront();
+        Assert.Empty(parent.Children);
+    }
+
     sealed class Witness : Component
     {
         public Action<string> Say = _ => { };

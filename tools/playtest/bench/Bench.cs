@@ -38,7 +38,7 @@ sealed partial class Bench
     void InWindow()
     {
         using var folder = new ScratchFolder();
-        using var host = new DesktopHost(folder.Path, entry => _missed |= entry.Level == LogLevel.Exception, seed: 1);
+        using var host = new DesktopHost(folder.Path, ReportFault, seed: 1);
         Play(SplashFrames);
         BusyFight.Begin(frames => Play(frames));
 
@@ -136,6 +136,13 @@ sealed partial class Bench
     static double[] Repeat(int times, Func<int, double> measure) => [.. Enumerable.Range(0, times).Select(measure)];
 
     static double Percentile(double[] values, double share) => values.Order().ElementAt((int)(share * values.Length));
+
+    void ReportFault(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Exception) return;
+        _missed = true;
+        Console.Error.WriteLine(entry.Message);
+    }
 
     void Report(string what, double figure, double budget, string unit)
     {

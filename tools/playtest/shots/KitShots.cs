@@ -7,7 +7,7 @@ static class KitShots
     {
         using var game = Headless.Launch();
         const string words = "Running text wraps, and takes <color=#73d0de>colour tags</color> where it needs them.";
-        var pieces = Kit.Column(
+        var pieces = Kit.Column("Column", Theme.Gap,
             Kit.Row(Enum.GetValues<Tone>().Select(tone => Kit.Button($"{tone}", tone, width: 150, height: 60))),
             Kit.Row(
                 Kit.Button("Play", Tone.Primary, Icon.Play, height: 88),
@@ -21,7 +21,7 @@ static class KitShots
                     Kit.Surface("Show", Skin.Showcase, 126, 84).At(0, 16),
                     Kit.Text("Name", "Card", 20).At(0, -44)),
                 Kit.Surface("Well", Skin.Well, 380, 140, Kit.Paragraph("Words", words, 340, 120)),
-                Kit.Column(
+                Kit.Column("Column", Theme.Gap,
                     Kit.Counter("Coins", Icon.Coin, "12,450"),
                     Kit.Bar("Bar", 200, 24, Theme.Teal).Then(bar => bar.Child<Image>("Fill").Fill = 0.6f)),
                 Kit.Box("Reward", 160, 140, Scenery.Rays(220), Kit.Picture("Chest", "shop/chest-3", 130, 130))),

@@ -66,7 +66,7 @@ static class ServicesShots
         album.Take(game.OpenLeaderboard(TYPE_MODE.LEVEL), "leaderboard-campaign");
 
         game.OpenServices(Kit.Panel("Panel", 600, 400,
-            Kit.Column(LeaderboardContent.TopPlayerCard(), LeaderboardContent.TopPlayerCard())));
+            Kit.Column("Column", Theme.Gap, LeaderboardContent.TopPlayerCard(), LeaderboardContent.TopPlayerCard())));
         Scenes.FindAll<PlayerItem>().ForEach(card => card.resetData());
         Scenes.FindAll<CountryItem>().ForEach(card => card.resetData());
         GameFirebaseConfig.Instance.GetTopRankLevel((_, top) =>

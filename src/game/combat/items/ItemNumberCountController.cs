@@ -10,6 +10,8 @@ public sealed class ItemNumberCountController : Component
 
     protected override void OnStart() => UpdateNumberCount();
 
+    public static void UpdateAll() => Scenes.FindAll<ItemNumberCountController>().ForEach(badge => badge.UpdateNumberCount());
+
     public void UpdateNumberCount()
     {
         var count = type.ToLowerInvariant() switch

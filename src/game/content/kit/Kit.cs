@@ -91,8 +91,6 @@ static partial class Kit
     public static SceneObject Row(string name, float spacing, params IEnumerable<SceneObject> children) =>
         Lined(name, new() { Spacing = spacing }, children);
 
-    public static SceneObject Column(params IEnumerable<SceneObject> children) => Column("Column", Theme.Gap, children);
-
     public static SceneObject Column(string name, float spacing, params IEnumerable<SceneObject> children) =>
         Lined(name, new() { Axis = Axis.Vertical, Spacing = spacing }, children);
 

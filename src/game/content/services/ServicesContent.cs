@@ -7,7 +7,6 @@ static class ServicesContent
 
     public static void Register(Catalog catalog)
     {
-        catalog.Template(RateMeController.TemplateName, RateMe);
         SystemViews.Register(catalog);
         HouseAdViews.Register(catalog);
         Flags.Register(catalog);
@@ -62,15 +61,4 @@ static class ServicesContent
 
     static SceneObject Star(int index) => Kit.Glyph(Icon.StarEmpty, 88, $"Star {index + 1}").Pressable()
         .With(new ButtonRate { StarIndex = index, starActive = Icon.Star.Sprite(), starDeactive = Icon.StarEmpty.Sprite() });
-
-    static SceneObject RateMe() => Kit.Dialog<RateMeController>(
-        RateMeController.TemplateName, "Rate Brantle", tone: Tone.Gold, closing: Closing.Destroys, content: offer =>
-        [
-            Kit.Box("Reward", 160, 130, Scenery.Rays(230), Kit.Picture("Coins", "shop/coins-2", 150, 130)),
-            Kit.Paragraph("Description", "", 520, 70, size: 26).As(out offer.Description),
-            Kit.Row(
-                Kit.Button("Never", Tone.Dusk, width: 150).OnClick(offer, o => o.never()),
-                Kit.Button("Later", Tone.Violet, width: 150).OnClick(offer, o => o.later()).OnEscape(offer, o => o.later()),
-                Kit.Button("Rate", Tone.Gold, Icon.Star, width: 200).OnClick(offer, o => o.rate())),
-        ]).Then(dialog => dialog.Need<RateMeController>().popup = dialog.Need<Popup>());
 }

@@ -3,6 +3,7 @@ namespace Brantle.Game.Content;
 /// <summary>The cells of the coin panel and the diamond panel.</summary>
 static class PackCells
 {
+    const int DiamondPacks = 5;
     const int CoinColumns = 5;
     const float CoinButtonWidth = 142;
     const int SmallDiamondPacks = 3;
@@ -10,8 +11,6 @@ static class PackCells
     /// <summary>Which heap stands for each coin pack, and how large it is drawn.</summary>
     static readonly (int Heap, float Size)[] CoinPictures =
         [(1, 112), (2, 116), (3, 116), (4, 112), (4, 134), (5, 114), (5, 136), (6, 136)];
-
-    static readonly int[] DiamondPictures = [1, 2, 3, 5, 6];
 
     public static SceneObject Coins(ShopCoinController window)
     {
@@ -22,7 +21,7 @@ static class PackCells
 
     public static SceneObject Diamonds()
     {
-        var rows = Enumerable.Range(0, DiamondPictures.Length).ToArray();
+        var rows = Enumerable.Range(0, DiamondPacks).ToArray();
         return Kit.Column("Content", ShopKit.Gap,
             DiamondRow(rows[..SmallDiamondPacks], pictureSize: 130),
             DiamondRow(rows[SmallDiamondPacks..], pictureSize: 200))
@@ -68,7 +67,7 @@ static class PackCells
         var x = isLarge ? 100 : 0;
         var picture = Kit.Box("Preview", 0, 0,
             ShopKit.Glow(pictureSize, Theme.Sky),
-            Kit.Picture("Picture", $"shop/diamonds-{DiamondPictures[row]}", pictureSize, pictureSize));
+            Kit.Picture("Picture", $"shop/diamonds-{row + 1}", pictureSize, pictureSize));
         var bonus = isLarge ? Kit.Text("Bonus", "", 24, 200).Tinted(Theme.Gold).Down(112, x) : ShopKit.Sticker("Bonus", "", 120);
         bonus.Active = ShopDiamondPref.diamonds.items[row].FreeDiamond > 0;
 

@@ -1,7 +1,7 @@
 namespace Brantle.Game.Content;
 
-/// <summary>The two dialogs of the shop that nothing opens: one for a shortfall of coins, and one for a sale.</summary>
-static class ShopDialogs
+/// <summary>The dialogs that nothing opens.</summary>
+static class UnusedDialogs
 {
     public static SceneObject NotEnoughCoins() =>
         Kit.Dialog<NotEnoughCoinController>("Not Enough Coin", "Short of coins", tone: Tone.Gold, content: dialog =>
@@ -27,4 +27,24 @@ static class ShopDialogs
             Kit.Close(sale, s => s.hide()),
         ];
     }, OfferKit.Size, Tone.Coral);
+
+    public static SceneObject RateMe() => Kit.Dialog<RateMeController>(
+        RateMeController.TemplateName, "Rate Brantle", tone: Tone.Gold, closing: Closing.Destroys, content: offer =>
+        [
+            Kit.Box("Reward", 160, 130, Scenery.Rays(230), Kit.Picture("Coins", "shop/coins-2", 150, 130)),
+            Kit.Paragraph("Description", "", 520, 70, size: 26).As(out offer.Description),
+            Kit.Row(
+                Kit.Button("Never", Tone.Dusk, width: 150).OnClick(offer, o => o.never()),
+                Kit.Button("Later", Tone.Violet, width: 150).OnClick(offer, o => o.later()).OnEscape(offer, o => o.later()),
+                Kit.Button("Rate", Tone.Gold, Icon.Star, width: 200).OnClick(offer, o => o.rate())),
+        ]).Then(dialog => dialog.Need<RateMeController>().popup = dialog.Need<Popup>());
+
+    public static SceneObject GiftCode() =>
+        Kit.Dialog<GiftCodePopupController>("Gift Code", "Gift Code", closing: Closing.Destroys, content: gift =>
+        [
+            Kit.Picture("Gift", "shop/gift", 130, 130).Playing(Motion.Wiggle),
+            Kit.Field("Code", "Type your code").As(out gift.Text).Then(_ => gift.Text.Submitted.Wire(gift, g => g.RedeemButton())),
+            Kit.Button("Redeem", Tone.Gold).OnClick(gift, g => g.RedeemButton()),
+            Kit.Close(gift.popup = gift.Object.Need<Popup>(), popup => popup.hide()),
+        ]);
 }

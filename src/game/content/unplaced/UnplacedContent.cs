@@ -7,8 +7,10 @@ static class UnplacedContent
         .Scene("TrialScene", TrialContent.Scene)
         .Template("Level Scroll Map", ScrollMap.Build)
         .Template("SaveMeMenu2", DiamondReviveMenu)
-        .Template("Not Enough Coin", ShopDialogs.NotEnoughCoins)
-        .Template("SalePopup", ShopDialogs.Sale)
+        .Template("Not Enough Coin", UnusedDialogs.NotEnoughCoins)
+        .Template("SalePopup", UnusedDialogs.Sale)
+        .Template(RateMeController.TemplateName, UnusedDialogs.RateMe)
+        .Template("Gift Code", UnusedDialogs.GiftCode)
         .Template("Test Panel", TestPanel);
 
     static SceneObject DiamondReviveMenu() => MatchKit.ReviveMenu<SaveMeMenuController2>("SaveMeMenu2", menu =>

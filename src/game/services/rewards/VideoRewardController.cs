@@ -112,7 +112,7 @@ public sealed class VideoRewardController : Component
         {
             if (collectNumber <= 0) return;
             Stock.Add(collectNumber);
-            foreach (var badge in Scenes.FindAll<ItemNumberCountController>()) badge.UpdateNumberCount();
+            ItemNumberCountController.UpdateAll();
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class ItemShopController : Component
     /// <summary>Brings every count of items on the screen up to date.</summary>
     public static void RefreshStock()
     {
-        foreach (var badge in Scenes.FindAll<ItemNumberCountController>()) badge.UpdateNumberCount();
+        ItemNumberCountController.UpdateAll();
         ItemPanelController.UpdateUIAll();
     }
 

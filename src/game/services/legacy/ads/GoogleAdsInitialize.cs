@@ -14,6 +14,7 @@ public sealed class GoogleAdsInitialize : Component
     public static void init()
     {
         if (initialized.Value) return;
+        ExecuteOnMainThreadController.Init();
         PrimaryAds.Initialize(TesselConfigs.ADMOB_ID);
         VideoRewardAds.init();
         InterstitialAds.init();

@@ -10,7 +10,7 @@ public static class GetCountryID
     static readonly PerLaunch<IPTracerAsset[]> Tracers = new(() =>
     [
         new(Config.Text("countryTracer1"), Member("country")),
-        new(Config.Text("countryTracer2", fallback: CountryLookup.Address), Member("countryCode")),
+        new(Config.Text("countryTracer2") is { Length: > 0 } own ? own : CountryLookup.Address, Member("countryCode")),
         new(Config.Text("countryTracer3"), Member("countryCode")),
         new(Config.Text("countryTracer4"), Captured("Your Country Code: <b>(.*?)</b>")),
     ]);
