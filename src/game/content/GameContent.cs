@@ -18,7 +18,7 @@ public static class GameContent
         EndlessContent.Register(catalog);
         CampaignContent.Register(catalog);
         VersusContent.Register(catalog);
-        UnplacedContent.Register(catalog);
+        UnusedContent.Register(catalog);
         return catalog;
     }
 

@@ -1,6 +1,6 @@
 namespace Brantle.Playtest;
 
-static class UnplacedShots
+static class UnusedShots
 {
     [Shots]
     static void WeaponTrial(Album album)

@@ -1,6 +1,6 @@
 namespace Brantle.Tests;
 
-public sealed class UnplacedSaleTests
+public sealed class UnusedSaleTests
 {
     [Fact]
     public void With_no_sale_on_its_button_and_its_reminder_go_away_and_open_nothing()

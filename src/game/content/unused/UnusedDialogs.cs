@@ -43,7 +43,8 @@ static class UnusedDialogs
         Kit.Dialog<GiftCodePopupController>("Gift Code", "Gift Code", closing: Closing.Destroys, content: gift =>
         [
             Kit.Picture("Gift", "shop/gift", 130, 130).Playing(Motion.Wiggle),
-            Kit.Field("Code", "Type your code").As(out gift.Text).Then(_ => gift.Text.Submitted.Wire(gift, g => g.RedeemButton())),
+            Kit.Field("Code", "Type your code").As(out gift.Text)
+                .Then(_ => gift.Text.Submitted.Wire(gift, g => g.RedeemButton())),
             Kit.Button("Redeem", Tone.Gold).OnClick(gift, g => g.RedeemButton()),
             Kit.Close(gift.popup = gift.Object.Need<Popup>(), popup => popup.hide()),
         ]);

@@ -1,7 +1,7 @@
 namespace Brantle.Game.Content;
 
 /// <summary>What can be loaded by name, although no screen of the game leads to it.</summary>
-static class UnplacedContent
+static class UnusedContent
 {
     public static void Register(Catalog catalog) => catalog
         .Scene("TrialScene", TrialContent.Scene)
