@@ -6,8 +6,12 @@ namespace Brantle.Desktop;
 /// <summary>Passes the window's events on to the game.</summary>
 sealed unsafe class EventPump(Engine engine, GameWindow window)
 {
+    // Under a window manager that grabs the buttons, X11 reports a brisk click twice. No finger comes down again so soon.
+    const ulong EchoNanoseconds = 30_000_000;
+
     // The system's names for the fingers that are down; the game knows each by its place here.
     readonly List<SDL_FingerID?> _fingers = [];
+    ulong _releasedAt;
 
     InputQueue Input => engine.Input;
 
@@ -34,9 +38,10 @@ sealed unsafe class EventPump(Engine engine, GameWindow window)
                 Input.Move(MousePoint(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Press(MousePoint(e.button.x, e.button.y));
+                if (e.button.timestamp - _releasedAt > EchoNanoseconds) Input.Press(MousePoint(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _releasedAt = e.button.timestamp;
                 Input.Release(MousePoint(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
