@@ -145,6 +145,15 @@ public sealed class WalletTests : IDisposable
     }
 
     [Fact]
+    public void An_item_count_that_a_spoilt_save_puts_below_zero_reads_as_none_and_swallows_no_gift()
+    {
+        Settings.Save(ItemPref.shieldKey, -7);
+        Assert.Equal(0, ItemPref.getShieldItem());
+        ItemPref.addShieldItem(2);
+        Assert.Equal(2, ItemPref.getShieldItem());
+    }
+
+    [Fact]
     public void The_removal_of_the_ads_is_announced_once()
     {
         var announcements = 0;
