@@ -25,8 +25,10 @@ static class Fonts
     static (SKTypeface, float) Measure(SKTypeface builtIn, Rune letter)
     {
         using var font = Make(builtIn, MeasuringSize);
-        var typeface = font.ContainsGlyph(letter.Value) ? builtIn : SKFontManager.Default.MatchCharacter(letter.Value) ?? builtIn;
-        font.Typeface = typeface;
+
+        // The system's fonts are slow to wake, and a line break is no reason to.
+        var known = letter.IsAscii || font.ContainsGlyph(letter.Value);
+        var typeface = font.Typeface = known ? builtIn : SKFontManager.Default.MatchCharacter(letter.Value) ?? builtIn;
         return (typeface, font.MeasureText(letter.ToString()) / MeasuringSize);
     }
 

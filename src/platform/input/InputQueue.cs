@@ -16,7 +16,8 @@ public sealed class InputQueue
     enum Kind { Press, Move, Release, Wheel, Key, Text }
 
     /// <summary>Whether an input field is waiting for typed text.</summary>
-    public bool WantsText => Focus is { IsRunning: true };
+    public bool WantsText =>
+        Focus is { IsRunning: true } focus && (ModalView.Top is not { } modal || focus.Object.IsWithin(modal.Object));
 
     /// <summary>Whether the mouse is over something that can be clicked.</summary>
     public bool OverButton => Router.Hovered?.Get<Button>() is { IsRunning: true, Interactable: true };
@@ -83,9 +84,10 @@ public sealed class InputQueue
                 Router.Wheel(Mouse, next.Notches);
                 break;
             case Kind.Key:
-                if (ModalView.Top is { } modal) modal.Press(next.Key);
-                else KeysPressed.Add(next.Key);
+                var modal = ModalView.Top;
                 if (WantsText) Focus!.Press(next.Key);
+                if (modal is null) KeysPressed.Add(next.Key);
+                else modal.Press(next.Key);
                 break;
             case Kind.Text when WantsText:
                 Focus!.Type(next.Text);

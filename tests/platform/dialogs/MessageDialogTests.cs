@@ -34,4 +34,17 @@ public sealed class MessageDialogTests
 
         Assert.Equal(["no", "first", "screen"], heard);
     }
+
+    [Fact]
+    public void A_field_behind_a_message_gets_none_of_the_keys()
+    {
+        using var game = Headless.Launch().Open(Kit.Canvas("Canvas", 0, Kit.Field("Code", "").As(out InputField field)));
+        var submitted = false;
+        field.Submitted.Add(() => submitted = true);
+        MessageDialog.Show("Title", "Text");
+
+        game.Type("covered").Press(Key.Enter).Run(0.5f);
+        game.Type("free");
+        Assert.Equal(("free", false), (field.Text, submitted));
+    }
 }

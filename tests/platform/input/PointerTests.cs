@@ -64,17 +64,6 @@ public class PointerTests
         Assert.Equal(worldX, host.Engine.Display.ToWorld(new(pixelX, height / 2)).X, 0.01f);
     }
 
-    [Theory]
-    [InlineData("Short", false)]
-    [InlineData("Somewhat too long", false)]
-    [InlineData("Far, far too long for so small a place as this one is", true)]
-    public void A_text_shrinks_to_its_place_before_it_is_cut(string text, bool cut)
-    {
-        var label = Kit.Text("Text", text, 30, width: 200).Need<Label>();
-        Assert.Equal(cut, label.IsCut);
-        Assert.InRange(label.TextWidth, 50, 200);
-    }
-
     SceneObject Target(string name) =>
         Kit.Box(name, 100, 100).Solid().Then(target => target.Add<Button>().Clicked.Add(() => _clicked.Add(name)));
 }

@@ -5,6 +5,17 @@ public class LabelTests
     const float BoxWidth = 200;
 
     [Theory]
+    [InlineData("Short", false)]
+    [InlineData("Somewhat too long", false)]
+    [InlineData("Far, far too long for so small a place as this one is", true)]
+    public void A_text_shrinks_to_its_place_before_it_is_cut(string text, bool cut)
+    {
+        var label = Kit.Text("Text", text, 30, BoxWidth).Need<Label>();
+        Assert.Equal(cut, label.IsCut);
+        Assert.InRange(label.TextWidth, 50, BoxWidth);
+    }
+
+    [Theory]
     [InlineData("", 1, false)]
     [InlineData("\n\n", 1, false)]
     [InlineData("two words ", 3, false)]

@@ -10,6 +10,7 @@ static class UnusedShots
         game.Bot.Shoot(angle: 30, power: 0.8f);
         album.Take(game, "trial");
         album.Take(game.KillPlayer(), "trial-weapon-offer", settle: 2.2f);
+        album.Take(game.Resize(1024, 768), "trial-weapon-offer-4x3");
     }
 
     [Shots]
@@ -18,6 +19,7 @@ static class UnusedShots
         using var game = Headless.Launch().AtWallet(coins: 15_000, diamonds: 40).IntoTrial(armor: 5);
         album.Take(game, "trial-armor");
         album.Take(game.KillPlayer(), "trial-armor-offer", settle: 2.2f);
+        album.Take(game.Resize(1680, 720), "trial-armor-offer-21x9");
     }
 
     [Shots]
