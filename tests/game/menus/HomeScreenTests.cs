@@ -30,6 +30,21 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void The_archer_puts_on_an_armor_as_soon_as_an_offer_grants_it()
+    {
+        using var game = Headless.Launch().IntoHome();
+        GamePref.addCoin(1_000_000);
+        Assert.False(game.Shows("Stage/chest"));
+
+        BuyArmorNotificationController.ShowNotification();
+        Scenes.Find<BuyArmorNotificationController>()!.Armor = ShopArmorList.armors[1];
+        game.Run(0.5f);
+        game.Click("Ways/Coins").Run(1);
+
+        Assert.Equal((1, true), (Headless.FindAll("Stage/Archer").Count, game.Shows("Stage/chest")));
+    }
+
+    [Fact]
     public void A_button_clicks_once_and_so_does_the_key_that_stands_for_it()
     {
         using var game = Headless.Launch().IntoHome();

@@ -14,7 +14,7 @@ public class EndlessTests
         game.Click("SaveMeMenu/Close");
 
         Assert.Equal(["3", "3", "6"], new[] { "Score", "Best", "Coin" }.Select(figure => game.TextOf($"Param/{figure}/Value")));
-        Assert.True(game.Shows("GameOver/Firework") && game.Shows("Best Run"));
+        Assert.True(game.Shows("GameOver/Firework") && game.Shows("Best Run") && game.Shows("GameOver/First Play"));
         game.Click("GameOver/Home").RunUntil(() => Scenes.ActiveName == "HomeScene");
 
         game.Relaunch();

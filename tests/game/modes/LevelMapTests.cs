@@ -26,7 +26,7 @@ public class LevelMapTests
         using var game = Headless.Launch().WithLevelsWon(201).Open("LevelScene");
 
         game.Click("Left");
-        Assert.Equal(10, Cells.Count);
+        Assert.Equal((10, false), (Cells.Count, game.Shows("Summit")));
         game.Click("Right").Run(0.6f);
 
         Assert.Equal([201, 202], Cells.Select(cell => cell.Number));

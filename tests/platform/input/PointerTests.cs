@@ -36,7 +36,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void A_list_scrolls_by_drag_and_wheel_without_clicking_and_springs_back_to_its_ends()
+    public void A_list_scrolls_by_drag_wheel_and_thumb_without_clicking_and_springs_back_to_its_ends()
     {
         var rows = Kit.Column("Rows", 0, Enumerable.Range(0, 10).Select(row => Target($"{row}")));
         using var game = Headless.Launch().Open(Kit.Canvas("Canvas", 0, Kit.Scroll("List", Axis.Vertical, 100, 300, rows)));
@@ -51,6 +51,10 @@ public class PointerTests
         game.Engine.Input.Wheel(-30);
         game.Run(3);
         Assert.Equal(1, list.Progress, 0.001f);
+
+        var thumb = game.Find("Thumb").Rect;
+        game.Drag(thumb.WorldCenter, thumb.WorldCenter + new Vector2(0, (300 - thumb.Height) / 2)).Run(1);
+        Assert.Equal(0.5f, list.Progress, 0.001f);
     }
 
     [Theory]

@@ -18,8 +18,12 @@ static class Fighters
         .Track("Island", Channel.Active, (0, 1), (1.6f, 0, Ease.Step))
         .Event(1.9f, holder => holder.Destroy());
 
+    // The ink keeps it in sight on a pale sky.
     static readonly Sprite Ring = Sprite.Drawn("ring", (painter, area) =>
-        painter.Outline(area, Color.White, area.Width / 2, 0.35f));
+    {
+        painter.Outline(area, Theme.Ink.WithAlpha(0.5f), area.Width / 2, 1);
+        painter.Outline(area, Color.White, area.Width / 2, 0.55f);
+    });
 
     static readonly Sprite Hub = Sprite.Drawn("hub", (painter, area) =>
     {
@@ -98,7 +102,7 @@ static class Fighters
         return Kit.Box("Control", size.X, size.Y,
                 Overlay(Kit.Surface("Line", Band, 0, 0.9f).Pivoted(Anchor.Right)),
                 Overlay(Kit.Surface("Pointer-Start", Hub, 7, 7,
-                    Range("Least", control.minimumDragDistance, 0.55f), Range("Full", control.maximumDragDistance, 0.28f))),
+                    Range("Least", control.minimumDragDistance, 0.8f), Range("Full", control.maximumDragDistance, 0.45f))),
                 Overlay(Kit.Surface("Pointer-End", FighterEffects.Bead, 4.2f, 4.2f)))
             .At(touch.Center.X, touch.Center.Y).Scaled(Aiming.ControlScale).Solid().With(trigger).With(control);
 

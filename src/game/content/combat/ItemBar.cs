@@ -50,7 +50,9 @@ static class ItemBar
             .At(ItemPanelButton.ShownX, RowY)
             .With(new StateMachine { Graph = Sliding, RealTime = true }).With(bar);
         var flip = new ItemPanelFlip { items = [.. slots] };
-        return Kit.Group("Item Bar", Tab(Icon.Left, tab).At(TabX, RowY).With(tab), panel)
+        return Kit.Group("Item Bar",
+                Kit.Box("Corner", Screen.Stage.Width, Screen.Stage.Height, Tab(Icon.Left, tab).At(TabX, RowY).With(tab), panel)
+                    .Pinned(Anchor.BottomRight))
             .With(flip).Then(_ => flip.rightHand(!GamePref.isLeftHand()));
     }
 

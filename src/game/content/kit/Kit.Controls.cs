@@ -36,7 +36,8 @@ static partial class Kit
     {
         var view =
             new ScrollView { Axis = axis, Content = content.Pinned(axis == Axis.Horizontal ? Anchor.Left : Anchor.Top).Rect };
-        var thumb = Surface("Thumb", Skin.Pill, 6, 6).Tinted(Theme.Mist.WithAlpha(0.6f)).With(new ScrollThumb { View = view });
+        var thumb = Box("Thumb", 18, 18, Surface("Bar", Skin.Pill, 0, 0).Stretched(5).Tinted(Theme.Mist.WithAlpha(0.6f)))
+            .Solid().With(new ScrollThumb { View = view });
         return Box(name, width, height, content, thumb).Solid().With(new Mask()).With(view);
     }
 

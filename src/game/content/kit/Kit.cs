@@ -12,6 +12,9 @@ static partial class Kit
     public static SceneObject Group(string name, params IEnumerable<SceneObject> children) =>
         new SceneObject(name).Stretched().Holding(children);
 
+    /// <summary>An unseen rectangle over the whole window: what is pinned to it keeps to the window's edges.</summary>
+    public static SceneObject Edges(params IEnumerable<SceneObject> children) => Group("Edges", children).With(new FillScreen());
+
     /// <summary>An unseen rectangle of a size.</summary>
     public static SceneObject Box(string name, float width, float height, params IEnumerable<SceneObject> children) =>
         new SceneObject(name).Sized(width, height).Holding(children);

@@ -21,15 +21,15 @@ static class HomeScene
             new SceneObject("Offer Rotation").With(new AfterFirstVisit()).With(new StartScreenNotificationChecker()),
             Scenery.Backdrop("home"),
             HomeArt.SkyArrows(),
-            Kit.Canvas("Stage", Order.Stage,
-                HomeArt.Archer(Side.First, scale: 2.15f, Players.ActiveWeapon.resourceName, Armors.Worn).At(-270, -130)),
+            Stage(),
             Kit.Canvas("Canvas", Order.Interface,
                 HomeArt.Logo(540).At(MenuX, 216),
                 Modes(home, start).At(MenuX, -32).As(out var modes),
                 Errands(home, settings.Need<StartSceneSettingUIController>()).At(MenuX, -262),
-                Offers(home).Pinned(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
-                Promotions(home).Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
-                WalletViews.Both(),
+                Kit.Edges(
+                    Offers(home).Pinned(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
+                    Promotions(home).Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
+                    WalletViews.Both()),
                 TutorialContent.HomeStep(modes.Child("SinglePlayer")),
                 ModeCard.Build().As(out home.panelMode),
                 CalendarPanel.Build().As(out home.panelReward),
@@ -39,12 +39,27 @@ static class HomeScene
         ];
     }
 
+    static SceneObject Stage()
+    {
+        var stage = Kit.Canvas("Stage", Order.Stage, Archer());
+        stage.Add<EquipmentWatcher>().onChange.Wire(stage, s =>
+        {
+            s.Children[0].Destroy();
+            s.Holding(Archer());
+        });
+        return stage;
+
+        static SceneObject Archer() =>
+            HomeArt.Archer(Side.First, scale: 2.15f, Players.ActiveWeapon.resourceName, Armors.Worn).At(-270, -130);
+    }
+
     static SceneObject Modes(HomeManager home, StartSceneController start) => Kit.Column("Modes", Theme.Gap,
         Kit.Surface("SinglePlayer", Skin.Button(Tone.Primary), MenuWidth, 124,
             Kit.Glyph(Icon.Play, 84).Anchored(Anchor.Left, 66, 4).Playing(Motion.Pulse),
             Kit.Text("Text", "ENDLESS", 46, 260).At(42, 20),
             Kit.Text("Score", "", 22, 260).At(42, -25),
-            FirstPlayBonus().Anchored(Anchor.TopRight, -16, 2))
+            EndlessContent.FirstRunSticker().Anchored(Anchor.TopRight, -16, 2)
+                .Then(sticker => sticker.Add<FirstPlayButtonController>().CoinText = sticker.Child<Label>("Coins")))
         .Pressable().OnClick(home, h => h.onPlayClick((int)TYPE_MODE.ENDLESS)),
         Mode("Campaign", "CAMPAIGN", Icon.Campaign, Tone.Gold).OnClick(home, h => h.onPlayClick((int)TYPE_MODE.LEVEL)),
         Mode("TwoPlayer", "TWO PLAYERS", Icon.Versus, Tone.Coral).OnClick(start, s => s.twoPlayerButton()));
@@ -54,16 +69,6 @@ static class HomeScene
             Kit.Glyph(icon, 62).Anchored(Anchor.Left, 66, 4),
             Kit.Text("Text", caption, 32, 260).At(42, 4))
         .Pressable();
-
-    static SceneObject FirstPlayBonus()
-    {
-        var bonus = new FirstPlayButtonController();
-        return Kit.Surface("First Play", Skin.Chip, 204, 40,
-            Kit.Text("Caption", "First run", 18, 90).At(-46, 1),
-            Kit.Glyph(Icon.Coin, 28).At(16, 0),
-            Kit.Text("Coins", "", 20, 60).Tinted(Theme.Gold).At(60, 1).As(out bonus.CoinText))
-        .Tinted(Theme.Violet).Turned(-4).With(bonus);
-    }
 
     static SceneObject Errands(HomeManager home, StartSceneSettingUIController settings)
     {

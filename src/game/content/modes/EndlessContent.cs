@@ -5,6 +5,13 @@ static class EndlessContent
 {
     public static void Register(Catalog catalog) => catalog.Scene("PlayingScene", Scene);
 
+    /// <summary>The bonus for the day's first run, with its amount in the label "Coins".</summary>
+    public static SceneObject FirstRunSticker() => Kit.Surface("First Play", Skin.Chip, 204, 40,
+            Kit.Text("Caption", "First run", 18, 90).At(-46, 1),
+            Kit.Glyph(Icon.Coin, 28).At(16, 0),
+            Kit.Text("Coins", $"+{FirstPlayButtonController.rewardCoin}", 20, 60).Tinted(Theme.Gold).At(60, 1))
+        .Tinted(Theme.Violet).Turned(-4);
+
     static SceneObject[] Scene()
     {
         var run = new PlayingSceneController { PlayerPower = new() };
@@ -26,10 +33,7 @@ static class EndlessContent
             Scenery.Backdrop("endless"),
             field,
             Kit.Canvas("Interface", Order.Interface,
-                MatchKit.ScoreBar(),
-                MatchKit.PauseButton(run.PauseMenu),
-                MatchKit.SkillSlot(),
-                itemBar,
+                Kit.Edges(MatchKit.ScoreBar(), MatchKit.PauseButton(run.PauseMenu), MatchKit.SkillSlot(), itemBar),
                 TutorialContent.Match(itemBar, run.playerTemplate),
                 MatchKit.ReviveMenu().As(out run.saveMeMenu),
                 GameOver(run).As(out run.gameOverMenu),
@@ -48,7 +52,9 @@ static class EndlessContent
 
         return Kit.Shade("GameOver",
                 Scenery.Fireworks().Sized(1280, 500).Inactive(),
-                Figures().Holding(BestRunSticker().As(out menu.BestRunSticker))
+                Figures().Holding(
+                        BestRunSticker().As(out menu.BestRunSticker),
+                        FirstRunSticker().At(230, -146).Playing(Motion.PopIn(0.7f)).As(out menu.FirstRunSticker))
                     .At(0, 76).Playing(Motion.PopIn()).As(out menu.ParamTranform),
                 Kit.Button("Double coins", Tone.Sky, Icon.Video, width: 340, height: 68).Named("Double").At(0, -138)
                     .Playing(Motion.PopIn(0.25f)).OnClick(menu, m => m.DuplicateCoin()).As(out menu.X2Tranform),

@@ -21,17 +21,19 @@ static class LevelMap
             ServicesContent.Root(),
             Scenery.Backdrop("map"),
             Kit.Canvas("Canvas", Order.Interface,
-                Kit.Group("Levels", map.levelMaps.Select((cell, i) => Place(i, Cell(cell)))).As(out map.panelLevel),
+                Kit.Group("Levels", [.. map.levelMaps.Select((cell, i) => Place(i, Cell(cell))), Summit().As(out map.summit)])
+                    .As(out map.panelLevel),
                 Arrow("Left").OnClick(map, m => m.OnLeftClick()).As(out map.buttonLeft),
                 Arrow("Right").OnClick(map, m => m.OnRightClick()).As(out map.buttonRight),
                 Kit.Counter("Page", Icon.Campaign, "", 150).Anchored(Anchor.Bottom, 0, 84).As(out map.textPage),
-                Kit.IconButton("Back", Icon.Back, Tone.Coral).Pinned(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
-                    .OnClick(map, m => m.BackClick()).OnEscape(map, m => m.BackClick(), order: 0),
-                Experience().Pinned(Anchor.TopLeft, 132, -Theme.Margin - 8),
-                Kit.Ribbon("Campaign", width: 300).Anchored(Anchor.Top, 0, -58),
-                WalletViews.Both(),
-                Kit.Tile("Shop", Icon.Shop, Tone.Gold).Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
-                    .OnClick(map, m => m.ShopButtonClick()))
+                Kit.Edges(
+                    Kit.IconButton("Back", Icon.Back, Tone.Coral).Pinned(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
+                        .OnClick(map, m => m.BackClick()).OnEscape(map, m => m.BackClick(), order: 0),
+                    Experience().Pinned(Anchor.TopLeft, 132, -Theme.Margin - 8),
+                    Kit.Ribbon("Campaign", width: 300).Anchored(Anchor.Top, 0, -58),
+                    WalletViews.Both(),
+                    Kit.Tile("Shop", Icon.Shop, Tone.Gold).Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
+                        .OnClick(map, m => m.ShopButtonClick())))
             .With(map),
         ];
     }
@@ -82,6 +84,20 @@ static class LevelMap
                 Medal().As(out cell.medal))
             .Pressable().OnClick(cell, c => c.LevelClick()))
         .With(cell);
+    }
+
+    /// <summary>Where the trail ends, on the last page, which the levels do not fill.</summary>
+    static SceneObject Summit()
+    {
+        var (peak, lastStop) = (new Vector2(170, -50), Stops[(StageList.levels.Length - 1) % Stops.Length]);
+        return Kit.Box("Summit", 0, 0,
+                Trail(lastStop - peak),
+                Scenery.Rays(520, Theme.Gold.WithAlpha(0.85f)).At(0, 110),
+                Kit.Picture("Island", "scenery/island-coral", 320, 206).Pivoted(Anchor.Top).At(0, 10),
+                Kit.Glyph(Icon.Trophy, 210).At(0, 100),
+                Kit.Glyph(Icon.Crown, 96, "Crown").At(0, 238).Playing(Motion.Bob()),
+                Kit.Ribbon("Journey's End", Tone.Gold).Anchored(Anchor.Center, 0, -70))
+            .At(peak.X, peak.Y);
     }
 
     static SceneObject Trail(Vector2 start)

@@ -10,7 +10,7 @@ static partial class MatchKit
             .Anchored(Anchor.Top, 0, -62).With(new ScoreBarController());
 
     public static SceneObject Coins() =>
-        WalletViews.Coins(leadsToShop: false).Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+        Kit.Edges(WalletViews.Coins(leadsToShop: false).Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin));
 
     /// <summary>The place of the armor skill's view: the lower corner on the player's side, across from the item bar.</summary>
     public static SceneObject SkillSlot()

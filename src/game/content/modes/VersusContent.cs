@@ -35,7 +35,7 @@ static class VersusContent
                 Kit.Group("Slots",
                     Slot(Side.First, match, (m, killed) => m.addScoreB(killed)),
                     Slot(Side.Second, match, (m, killed) => m.addScoreA(killed))).With(new TwoPlayerAutomaticRespawn())),
-            Kit.Canvas("Canvas2", Order.Interface, Kit.Group("Content",
+            Kit.Canvas("Canvas2", Order.Interface, Kit.Edges(
                 Score("ScoreA", Tone.Primary).Anchored(Anchor.Top, -170, -60),
                 Clock(match).Anchored(Anchor.Top, 0, -60),
                 Score("ScoreB", Tone.Coral).Anchored(Anchor.Top, 170, -60),
@@ -43,7 +43,7 @@ static class VersusContent
                 Hint(Theme.Coral).Anchored(Anchor.Bottom, 320, 48),
                 MatchKit.PauseButton(pauseMenu.Need<PauseMenuController>()),
                 pauseMenu,
-                GameOver(match))),
+                GameOver(match)).Named("Content")),
             new SceneObject("Versus").With(match),
         ];
     }

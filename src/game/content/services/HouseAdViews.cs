@@ -35,7 +35,7 @@ static class HouseAdViews
                     Kit.Group("Tips", tips).Stretched(60, 0, 10, 0).With(new Carousel()))
                 .Tinted(Theme.Panel).At(0, 2))
             .As(out banner.Card))
-            .With(banner);
+            .With(new FillScreen()).With(banner);
     }
 
     static SceneObject Interstitial()

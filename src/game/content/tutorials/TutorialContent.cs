@@ -40,8 +40,8 @@ static class TutorialContent
         return Kit.Group("Tutorial",
             Kit.Group("Steps",
                 AimStep().As(out guide.aimGuide),
-                BombStep(itemBar.Child("ItemPanel/Shield")).As(out guide.boomGuide),
-                SuperArrowStep(itemBar.Child("ItemPanel/Super Arrow")).As(out guide.superDamageGuide)).With(guide),
+                BombStep(itemBar.Child("Corner/ItemPanel/Shield")).As(out guide.boomGuide),
+                SuperArrowStep(itemBar.Child("Corner/ItemPanel/Super Arrow")).As(out guide.superDamageGuide)).With(guide),
             Praise().As(out guide.congratulationView));
     }
 
@@ -62,7 +62,7 @@ static class TutorialContent
         anyPress.onTouchDown.Wire(hint, h => h.hide());
         return Kit.Group("Aim Step",
                 Backstop(),
-                Banner(Icon.Bow, "Drag back, then let go!", "Line up the dots until they turn green"),
+                Banner(Icon.Bow, "Drag back, then let go!", "Pull past the ring until the dots turn green"),
                 Kit.Box("Hint", 0, 0, DraggingHand().Handed())
                     .With(new StateMachine { Graph = Motion.Dialog(Closing.Deactivates), RealTime = true })
                     .With(hint).With(anyPress).With(new FillScreen()).With(new AimingGuideViewController()).Inactive())

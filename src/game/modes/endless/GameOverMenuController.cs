@@ -12,6 +12,7 @@ public sealed class GameOverMenuController : Component
     public UiRect X2Tranform = null!;
     public UiRect ButtonsTransform = null!;
     public SceneObject BestRunSticker = null!;
+    public SceneObject FirstRunSticker = null!;
     public AdsOther[] listAds = [];
 
     /// <summary>The coins of this run that a video may still double.</summary>
@@ -28,7 +29,8 @@ public sealed class GameOverMenuController : Component
     /// <summary>Opens the panel; <paramref name="best"/> is the best score from before this run.</summary>
     public void setValue(int score, int best)
     {
-        if (!FirstPlayPref.isTodayRewarded()) FirstPlayButtonController.Reward();
+        FirstRunSticker.Active = !FirstPlayPref.isTodayRewarded();
+        if (FirstRunSticker.Active) FirstPlayButtonController.Reward();
         rewardedCoin = CoinsPerPoint * score;
         Object.Active = true;
         Object.Child<Label>("Param/Score/Value").Text = Digits.Of(score);

@@ -15,6 +15,8 @@ public sealed class LevelManager : TesselSingleton<LevelManager>
     public Button buttonRight = null!;
     public SceneObject panelLevel = null!;
     public Label textPage = null!;
+    /// <summary>Stands in the room that the levels leave on the last page.</summary>
+    public SceneObject summit = null!;
     /// <summary>The number of the highest open level.</summary>
     public int curentLevel;
     /// <summary>Counted from 1.</summary>
@@ -71,6 +73,7 @@ public sealed class LevelManager : TesselSingleton<LevelManager>
             if (cell.Object.Active)
                 cell.UpdateState(number, PrefsLevelProcessManager.LoadLevelStarsCount(number), curentLevel < number);
         }
+        summit.Active = !levelMaps[^1].Object.Active;
 
         Tween.StopAll(panelLevel);
         panelLevel.LocalScale = Vector2.Zero;
