@@ -3,6 +3,9 @@ namespace Brantle.Game.Content;
 /// <summary>The campaign: its map, the match of a level and the medals.</summary>
 static class CampaignContent
 {
+    /// <summary>The backdrops, which take turns from one page of the map to the next.</summary>
+    static readonly string[] Lands = ["campaign", "snow"];
+
     public static void Register(Catalog catalog) => catalog
         .Scene("LevelScene", LevelMap.Scene)
         .Scene("LevelPlaying", Match)
@@ -26,11 +29,12 @@ static class CampaignContent
         var pauseMenu = MatchKit.PauseMenu();
         var topBar = TopBar(level, pauseMenu.Need<PauseMenuController>());
         var itemBar = ItemBar.Build().As(out level.ItemPanel);
+        var page = (LevelPlayingSceneController.ChosenLevel.Number - 1) / LevelManager.NUMBER_LEVEL_IN_PAGE;
         player.PlayerPower = new() { PlayerGenerator = player, ItemPanel = level.ItemPanel };
         return
         [
             ServicesContent.Root(),
-            Scenery.Backdrop("campaign"),
+            Scenery.Backdrop(Lands[page % Lands.Length]),
             field,
             Kit.Canvas("Interface", Order.Interface,
                 Kit.Edges(topBar, MatchKit.SkillSlot(), itemBar),

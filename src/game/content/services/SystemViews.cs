@@ -47,8 +47,8 @@ static class SystemViews
             Kit.Surface("Strip", Skin.Chip, 0, 0,
                     Kit.Glyph(Icon.Info, 36), Kit.Text("Text", "", 22).As(out notice.Text), Kit.Box("Margin", 0, 0))
                 .Tinted(Theme.Violet).With(new Layout { Spacing = 10, Padding = 14, Hugs = true })
-                .Anchored(Anchor.Top, 0, -140).As(out notice.Card))
-            .With(notice);
+                .Anchored(Anchor.Bottom, 0, 40).As(out notice.Card))
+            .With(new FillScreen()).With(notice);
     }
 
     static SceneObject Answer(string caption, Tone tone, Icon? icon = null) => Kit.Button(caption, tone, icon, 220, 68);

@@ -22,7 +22,7 @@ static class TrialContent
         return
         [
             ServicesContent.Root(),
-            Scenery.Backdrop("trial"),
+            Scenery.Backdrop("snow"),
             field,
             Kit.Canvas("Interface", Order.Interface,
                 MatchKit.ScoreBar(),
