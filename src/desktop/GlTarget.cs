@@ -9,7 +9,9 @@ sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl, GRConte
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 64 << 20;
+
+    // Room for the running scene's backdrop and pictures, but not for the backdrops of all the scenes before it.
+    const int CachedWindowfuls = 5;
 
     SKSurface? _surface;
     (int Width, int Height) _size;
@@ -34,7 +36,6 @@ sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl, GRConte
             SDL_GL_DestroyContext(gl);
             return null;
         }
-        context.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
         return new(window, gl, context);
     }
@@ -44,6 +45,8 @@ sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl, GRConte
         if (_surface is not null && _size == (width, height)) return _surface.Canvas;
         _surface?.Dispose();
         _size = (width, height);
+        var pixels = Math.Max(width * height, (long)(Screen.Stage.Width * Screen.Stage.Height));
+        context.SetResourceCacheLimit(pixels * sizeof(uint) * CachedWindowfuls);
         using var frameBuffer = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         _surface = SKSurface.Create(context, frameBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         return _surface.Canvas;

@@ -8,8 +8,7 @@ namespace Brantle.Platform;
 /// <summary>An SVG picture, rasterised once for each size at which it is shown.</summary>
 sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 {
-    // A raster this wide is made to the pixel, and only the latest is kept: it is a backdrop that follows the window.
-    const int Large = 700;
+    const int Smallest = 8;
     const int Largest = 4096;
     const int SizesPerDoubling = 4;
 
@@ -17,7 +16,8 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     static readonly Lock Reading = new();
 
     readonly Lazy<SKPicture> _drawing = new(() => Read(svg));
-    readonly List<SKImage> _rasters = [];
+    readonly Dictionary<int, SKImage> _rasters = [];
+    SKImage? _exact;
 
     public override Vector2 Size { get; } = ViewBoxSize(name, svg);
 
@@ -32,31 +32,31 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         var scale = Math.Max(float.Hypot(space.M11, space.M12), float.Hypot(space.M21, space.M22));
         var level = Math.Clamp(MathF.Ceiling(MathF.Log2(scale) - 0.25f), -1, 3);
         var width = Math.Max(area.Width, area.Height * Size.X / Size.Y) * painter.PixelsPerUnit * MathF.Pow(2, level);
-        if (width < Large) width = MathF.Pow(2, MathF.Ceiling(MathF.Log2(width) * SizesPerDoubling) / SizesPerDoubling);
+
         // Held while drawing too, since another launch may replace the raster.
-        lock (_rasters) painter.Picture(Raster(Math.Clamp((int)MathF.Round(width), 8, Largest)), area);
+        lock (_rasters) painter.Picture(area.Width >= Screen.Stage.Width ? ExactRaster(width) : NearRaster(width), area);
     }
 
-    SKImage Raster(int width)
+    SKImage NearRaster(float width)
     {
-        foreach (var raster in _rasters)
-        {
-            if (raster.Width == width) return raster;
-        }
-
-        // Freed at once: resizing the window makes one a frame, and the collector does not feel their weight.
-        if (width >= Large && _rasters.Find(static raster => raster.Width >= Large) is { } outgrown)
-        {
-            _rasters.Remove(outgrown);
-            outgrown.Dispose();
-        }
-        _rasters.Add(Rasterise(width, Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X))));
-        return _rasters[^1];
+        var pixels = Pixels(MathF.Pow(2, MathF.Ceiling(MathF.Log2(width) * SizesPerDoubling) / SizesPerDoubling));
+        if (!_rasters.TryGetValue(pixels, out var raster)) _rasters[pixels] = raster = Rasterise(pixels);
+        return raster;
     }
 
-    SKImage Rasterise(int width, int height)
+    // A backdrop follows the window to the pixel. Resizing makes a raster a frame, whose weight the collector does not feel.
+    SKImage ExactRaster(float width)
     {
-        var picture = _drawing.Value;
+        if (_exact?.Width == Pixels(width)) return _exact;
+        _exact?.Dispose();
+        return _exact = Rasterise(Pixels(width));
+    }
+
+    static int Pixels(float width) => Math.Clamp((int)MathF.Round(width), Smallest, Largest);
+
+    SKImage Rasterise(int width)
+    {
+        var (picture, height) = (_drawing.Value, Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X)));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);

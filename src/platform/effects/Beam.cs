@@ -22,9 +22,9 @@ public sealed class Beam : Graphic
         if (length == 0 || Repeats <= 0) return;
         var (tile, along) = (length / Repeats, (To - From) / length);
         painter.Space = new(along.X, along.Y, -along.Y, along.X, From.X, From.Y);
-        painter.BeginClip(new Area(new(0, -Width), new(length, Width)));
+
+        // The two end pieces are squeezed rather than cut, since a slanted clip costs more than all the rest of a frame.
         for (var x = (MathF.Floor(Offset) - Offset) * tile; x < length; x += tile)
-            Sprite.Draw(painter, new(new(x, -Width / 2), new(x + tile, Width / 2)));
-        painter.EndClip();
+            Sprite.Draw(painter, new(new(Math.Max(x, 0), -Width / 2), new(Math.Min(x + tile, length), Width / 2)));
     }
 }

@@ -32,6 +32,22 @@ static class EndlessShots
         album.Take(game, "endless-pair-right-hand", settle: 2.6f);
     }
 
+    /// <summary>The picture in the README.</summary>
+    [Shots]
+    static void Cover(Album album)
+    {
+        using var game = Headless.Launch(seed: 5);
+        var armor = ShopArmorList.armors.Single(armor => armor.ID == "viking");
+        armor.pref.buy();
+        ShopArmorList.setCurrentArmor(armor.index);
+        GamePref.addCoin(12_450);
+        game.IntoEndless().Invulnerable();
+        while (!game.TryRunUntil(() => game.Bot.Opponents.Count == 2, seconds: 3)) game.KillOpponent();
+        game.Bot.ShootUntilKill();
+        game.Drag(new(-60, -110), new(-200, -160), release: false);
+        album.Take(game, "match", settle: 0.15f);
+    }
+
     [Shots]
     static void OddWindows(Album album)
     {
