@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using Brantle.Game.Content;
 using static SDL.SDL3;
@@ -73,7 +74,8 @@ public sealed class DesktopHost : IDisposable
     void FinishStarting()
     {
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Log.Info($"The first picture came after {sinceStart.TotalMilliseconds:0} ms.");
+        Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"The first picture came after {sinceStart.TotalMilliseconds:0} ms."));
         _speaker = new(Engine.Mixer);
         _warmUp.StartWorkers();
         _window.SetIcon(Sprite.Load("scenery/app-icon"));

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -58,7 +59,7 @@ public sealed class LoopbackServer : IDisposable
         Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
         while ((await reader.ReadLineAsync())!.Split(": ", 2) is [var name, var value]) headers[name] = value;
 
-        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture)];
         if (body.Length > 0) await reader.ReadBlockAsync(body);
         return new(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
     }

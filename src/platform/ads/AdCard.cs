@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Platform;
 
 /// <summary>A full-screen ad, behind which the game is suspended.</summary>
@@ -17,7 +19,7 @@ public sealed class AdCard : ModalView
         if (Seconds <= 0) return;
         _played += Time.RealDelta;
         Progress?.Fill = _played / Seconds;
-        Countdown?.Text = $"{MathF.Ceiling(Seconds - _played)}";
+        Countdown?.Text = MathF.Ceiling(Seconds - _played).ToString(CultureInfo.InvariantCulture);
         if (_played >= Seconds) End(AdOutcome.Watched);
     }
 

@@ -116,8 +116,9 @@ sealed partial class TextBlock
         return new(rune, typeface, width, color);
     }
 
-    static Color? ColorOf(string tag) =>
-        tag[1] == '/' ? null : Color.Hex(uint.Parse(tag.AsSpan(tag.IndexOf('#') + 1, 6), NumberStyles.HexNumber));
+    static Color? ColorOf(string tag) => tag[1] == '/'
+        ? null
+        : Color.Hex(uint.Parse(tag.AsSpan(tag.IndexOf('#') + 1, 6), NumberStyles.HexNumber, CultureInfo.InvariantCulture));
 
     [GeneratedRegex("""(<color="?#[0-9a-fA-F]{6,8}"?>|</color>)""")]
     private static partial Regex ColorTag();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Brantle.Platform;
@@ -26,7 +27,7 @@ public sealed class LocalProfile
         {
             Log.Error($"{FilePath} cannot be read: {exception.Message}");
         }
-        return new() { Id = $"{Rng.Cosmetic.NextInt64(SmallestId, SmallestId * 10)}" };
+        return new() { Id = Rng.Cosmetic.NextInt64(SmallestId, SmallestId * 10).ToString(CultureInfo.InvariantCulture) };
     }
 
     /// <summary>Stores the profile under a new display name.</summary>

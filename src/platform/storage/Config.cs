@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Brantle.Platform;
@@ -46,7 +47,8 @@ public static class Config
         }
         catch (JsonException exception)
         {
-            return $"has a mistake at line {exception.LineNumber + 1}, column {exception.BytePositionInLine + 1}";
+            return string.Create(CultureInfo.InvariantCulture,
+                $"has a mistake at line {exception.LineNumber + 1}, column {exception.BytePositionInLine + 1}");
         }
         catch (InvalidOperationException)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Brantle.Tests;
@@ -18,7 +19,7 @@ public sealed class ArmorTests
     internal static (float Strength, float Seconds) PromiseOf(string id)
     {
         var text = ShopArmorList.armors.Single(armor => armor.ID == id).SkillDescription;
-        var figures = Regex.Matches(text, @"\d+").Select(match => int.Parse(match.Value)).ToArray();
+        var figures = Regex.Matches(text, @"\d+").Select(match => int.Parse(match.Value, CultureInfo.InvariantCulture)).ToArray();
         return (figures[0] * (text.Contains("three") ? 3 : 1), figures[1]);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Tests;
 
 public class AchievementTests
@@ -10,7 +12,8 @@ public class AchievementTests
         using var game = Headless.Launch().IntoHome().Click("Goals");
         var popup = game.Find("Achievement");
 
-        Assert.Equal([4, 1, 2, 3, .. Enumerable.Range(5, 13)], Rows().Select(row => int.Parse(row.Child<Label>("Order").Text)));
+        Assert.Equal([4, 1, 2, 3, .. Enumerable.Range(5, 13)],
+            Rows().Select(row => int.Parse(row.Child<Label>("Order").Text, CultureInfo.InvariantCulture)));
         Assert.InRange(game.Find("Divider").Position.Y, Rows()[1].Position.Y, Rows()[0].Position.Y);
         Assert.False(game.Shows("Goal/Claim"));
         Assert.Equal(32, Goals.archievements.Select(row => row.script.prefKey).Distinct().Count());

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Tests;
 
 public sealed class OfferTests : IDisposable
@@ -187,7 +189,8 @@ public sealed class OfferTests : IDisposable
         HouseAds.ScriptedOutcome = AdOutcome.Watched;
         VideoRewardController.potentialVideoReward();
         string[] cards = ["Coins", "Item 1", "Item 2"];
-        var shown = Array.ConvertAll(cards, card => int.Parse(_game.TextOf($"VideoReward/{card}/Amount")));
+        var shown = Array.ConvertAll(cards, card =>
+            int.Parse(_game.TextOf($"VideoReward/{card}/Amount"), CultureInfo.InvariantCulture));
         Assert.Equal(0, Time.Scale);
         Hammer("Collect");
 

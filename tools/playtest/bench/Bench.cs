@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Brantle.Desktop;
 
@@ -93,7 +94,7 @@ sealed partial class Bench
         game.Kill();
         game.WaitForExit();
         return File.Exists(log) && FirstPictureLine().Match(File.ReadAllText(log)) is { Success: true } line
-            ? int.Parse(line.Groups[1].Value)
+            ? int.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture)
             : double.PositiveInfinity;
     }
 

@@ -23,7 +23,7 @@ public sealed class ItemNumberCountController : Component
             _ => 0,
         };
         var badge = Object.Child("Number");
-        badge.Below<Label>(includeInactive: true)!.Text = $"{count}";
+        badge.Below<Label>(includeInactive: true)!.Text = Digits.Of(count);
         badge.Active = count > 0;
     }
 }

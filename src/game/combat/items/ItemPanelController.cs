@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Game;
 
 /// <summary>The item bar of a match: each button spends a stored item or, with none left, coins.</summary>
@@ -54,7 +56,7 @@ public sealed class ItemPanelController : TesselSingleton<ItemPanelController>
     public void updateUI()
     {
         foreach (var item in (ReadOnlySpan<Item>)[Shield, Health, Freeze, SuperArrow])
-            Object.Find($"{item.Path}/Number/Text")?.Need<Label>().Text = $"{item.Count()}";
+            Object.Find($"{item.Path}/Number/Text")?.Need<Label>().Text = Digits.Of(item.Count());
 
         // A badge that hid at none must come back after a purchase, and one that reached none must go.
         UpdateItemNumber();
@@ -94,7 +96,7 @@ public sealed class ItemPanelController : TesselSingleton<ItemPanelController>
     void Use(Item item, Func<QuillfenCharacter, bool> apply, string refusal, bool countsAsUse)
     {
         if (getPlayer() is not { } player) return;
-        var price = int.Parse(Object.Child(item.Path).Below<Label>()!.Text);
+        var price = int.Parse(Object.Child(item.Path).Below<Label>()!.Text, CultureInfo.InvariantCulture);
         var free = TesselExecute.Instance.TEST_GAME;
         if (!free && item.Count() <= 0 && GamePref.getCoin() < price) notEnoughCoin();
         else if (!apply(player)) Notice.Show(refusal);

@@ -12,7 +12,7 @@ public sealed class CoinTakeController : Component
 
     protected override void OnStart()
     {
-        Object.Child<Label>("number").Text = $"{cost}";
+        Object.Child<Label>("number").Text = Digits.Of(cost);
         GamePref.addCoin(cost);
         PlayingSceneController.i?.collectedCoin += cost;
 

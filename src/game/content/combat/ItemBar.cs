@@ -76,7 +76,8 @@ static class ItemBar
     static SceneObject Slot(string name, string type, Icon icon, int price) => Kit.Box(name, SlotSize, SlotSize,
         Kit.Surface(name.Replace(" ", "").ToLowerInvariant(), Skin.Button(Tone.Dusk), SlotSize, SlotSize,
                 Kit.Glyph(icon, 44, "icon").At(0, 9),
-                Kit.Row("Price", 1, Kit.Glyph(Icon.Coin, 17), Kit.Text("Text", $"{price}", 17).Tinted(Theme.Gold)).At(0, -24),
+                Kit.Row("Price", 1, Kit.Glyph(Icon.Coin, 17), Kit.Text("Text", Digits.Of(price), 17).Tinted(Theme.Gold))
+                    .At(0, -24),
                 Kit.Badge("Number", "0").Sized(40, 28).At(-12, -3))
             .Pressable().With(new ItemNumberCountController { type = type }));
 }

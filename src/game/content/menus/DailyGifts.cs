@@ -44,7 +44,7 @@ static class DailyGifts
             .Inactive().As(out day.tick),
             Kit.Picture("Picture", $"shop/{Pictures[index]}", 100, 92).At(0, 40),
             Kit.Column("Contents", 2, contents.Where(part => part.Count > 0).Select(part =>
-                Kit.Row("Part", 6, Kit.Glyph(part.Icon, 32), Kit.Text("Count", $"+{part.Count}", 21))))
+                Kit.Row("Part", 6, Kit.Glyph(part.Icon, 32), Kit.Text("Count", $"+{Digits.Of(part.Count)}", 21))))
             .Aligned(Anchor.Left).At(0, -66),
             Kit.Surface("Taken", Skin.Well, DayWidth, DayHeight,
                 Kit.Surface("Mark", Skin.Chip, 64, 64, Kit.Glyph(Icon.Check, 46)).Tinted(Theme.Teal).At(0, 40)

@@ -9,7 +9,7 @@ static class EndlessContent
     public static SceneObject FirstRunSticker() => Kit.Surface("First Play", Skin.Chip, 204, 40,
             Kit.Text("Caption", "First run", 18, 90).At(-46, 1),
             Kit.Glyph(Icon.Coin, 28).At(16, 0),
-            Kit.Text("Coins", $"+{FirstPlayButtonController.rewardCoin}", 20, 60).Tinted(Theme.Gold).At(60, 1))
+            Kit.Text("Coins", $"+{Digits.Of(FirstPlayButtonController.rewardCoin)}", 20, 60).Tinted(Theme.Gold).At(60, 1))
         .Tinted(Theme.Violet).Turned(-4);
 
     static SceneObject[] Scene()

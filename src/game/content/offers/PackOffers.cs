@@ -23,7 +23,7 @@ static class PackOffers
             OfferKit.Pitch(
                 OfferKit.Headline("Just you and the bow"),
                 OfferKit.Perk(Icon.NoAds, "No banners, and no breaks between matches"),
-                OfferKit.Perk(Icon.Coin, Kit.Text("Coins", $"+{offer.AddCoin} coins", 32)),
+                OfferKit.Perk(Icon.Coin, Kit.Text("Coins", $"+{Digits.Of(offer.AddCoin)} coins", 32)),
                 OfferKit.Take("Get it", Icon.Gift).OnClick(offer, o => o.Buy())),
         ]).Then(o => o.Need<RemoveAdsPopupController>().Popup = o.Need<Popup>());
 }

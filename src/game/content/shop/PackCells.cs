@@ -36,7 +36,7 @@ static class PackCells
     static SceneObject FreeCoins()
     {
         var cell = new ShopCoinVideoAdsItemController();
-        return CoinCell("Free Coins", "shop/video-coins", 124, $"+{ShopCoinVideoAdsItemController.RewardCoins}",
+        return CoinCell("Free Coins", "shop/video-coins", 124, $"+{Digits.Of(ShopCoinVideoAdsItemController.RewardCoins)}",
             ShopKit.WatchButton(CoinButtonWidth).AtFoot().OnClick(cell, c => c.ButtonTouched()).As(out cell.BuyTranform),
             ShopKit.Fact("Wait", Icon.Clock, "", CoinButtonWidth, 22).AtFoot()
                 .As(out cell.CountTransform).As(out cell.TimeCountText))
@@ -44,7 +44,7 @@ static class PackCells
     }
 
     static SceneObject FreeReward(ShopCoinController window) =>
-        CoinCell("Free Reward", "shop/gift", 116, $"+{ShopCoinController.FreeRewardCoins}",
+        CoinCell("Free Reward", "shop/gift", 116, $"+{Digits.Of(ShopCoinController.FreeRewardCoins)}",
             ShopKit.WatchButton(CoinButtonWidth).AtFoot().OnClick(window, w => w.FreeReward()))
         .Then(cell => cell.Child("Preview/Picture").Playing(Motion.Wiggle));
 

@@ -62,7 +62,8 @@ static class Packages
 
     static SceneObject Line((Icon Icon, int Count) line) => Kit.Box($"{line.Icon}", 88, 32,
         Kit.Glyph(line.Icon, 30).Pinned(Anchor.Left),
-        Kit.Text("Count", line.Icon == Icon.Coin ? $"{line.Count}" : $"×{line.Count}", 19).Pinned(Anchor.Left, 33));
+        Kit.Text("Count", line.Icon == Icon.Coin ? Digits.Of(line.Count) : $"×{Digits.Of(line.Count)}", 19)
+            .Pinned(Anchor.Left, 33));
 
     sealed record Contents(int Picture, int Power = 0, int Health = 0, int Shield = 0, int Coins = 0)
     {

@@ -35,7 +35,7 @@ static class ShopKit
     public static SceneObject Price(string name, Currency currency, float width, int price = 0, float textSize = 23)
     {
         var (tone, icon) = currency == Currency.Coins ? (Tone.Gold, Icon.Coin) : (Tone.Sky, Icon.Diamond);
-        var face = Face(name, tone, icon, $"{price}", width, textSize);
+        var face = Face(name, tone, icon, Digits.Of(price), width, textSize);
         return face.With(new PriceTag
         {
             currency = currency,

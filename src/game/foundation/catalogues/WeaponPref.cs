@@ -34,7 +34,7 @@ public static class WeaponPref
     static WeaponProperty Row(
         int index, string resourceName, string nameId, int price, float damage, int times, string powerId) =>
         new(index, resourceName, GameLanguage.getText(nameId), price, damage, delayDescribe: "",
-            superDamageDescribe: $"x{times} <color=#73d0de>{GameLanguage.getText(powerId)}</color>");
+            superDamageDescribe: $"x{Digits.Of(times)} <color=#73d0de>{GameLanguage.getText(powerId)}</color>");
 
     /// <summary>One weapon: its stickman template, and what the shop says about it.</summary>
     public sealed class WeaponProperty(

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Game;
 
 /// <summary>Durations as text, and colours from text.</summary>
@@ -7,8 +9,10 @@ public static class FuncStr
     public static string secondToString(double seconds)
     {
         var span = TimeSpan.FromSeconds(seconds);
-        var minutes = $"{span.Minutes:D2}:{span.Seconds:D2}";
-        return span.TotalHours >= 1 ? $"{(long)span.TotalHours:D2}:{minutes}" : minutes;
+        var minutes = string.Create(CultureInfo.InvariantCulture, $"{span.Minutes:D2}:{span.Seconds:D2}");
+        return span.TotalHours >= 1
+            ? string.Create(CultureInfo.InvariantCulture, $"{(long)span.TotalHours:D2}:{minutes}")
+            : minutes;
     }
 
     /// <inheritdoc cref="Parse.parseColor"/>

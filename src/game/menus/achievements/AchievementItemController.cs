@@ -26,7 +26,7 @@ public sealed class AchievementItemController : Component
     {
         var achievement = Info.script;
         Object.Child<Label>("Description").Text = achievement.description();
-        Object.Child<Label>("Coin").Text = $"{achievement.getBonusCoin()}";
+        Object.Child<Label>("Coin").Text = Digits.Of(achievement.getBonusCoin());
         Object.Child<Label>("Order").Text = $"{Info.type + 1}";
         ShowProgress(achievement);
         if (achievement.Chest is { } chest)
@@ -49,7 +49,7 @@ public sealed class AchievementItemController : Component
         var (done, goal) = achievement.rewardOnceADay
             ? (Math.Min(achievement.Progress, achievement.maximumValue), achievement.maximumValue)
             : (achievement.TimesClaimed + earned, achievement.TimesClaimed + 1);
-        Object.Child<Label>("Count").Text = $"<color=\"#00ffff\">{done}</color>/{goal}";
+        Object.Child<Label>("Count").Text = $"<color=\"#00ffff\">{Digits.Of(done)}</color>/{Digits.Of(goal)}";
         Object.Child<Image>("Process/Top").Fill = achievement.rewardOnceADay ? Maths.Clamp01((float)done / goal) : earned;
     }
 }

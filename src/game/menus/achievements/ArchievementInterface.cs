@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Game;
 
 /// <summary>The data asset of one achievement, with its stored progress.</summary>
@@ -69,5 +71,6 @@ public abstract class ArchievementInterface
         if (!rewardOnceADay) StoredProgress.value = defaultValue;
     }
 
-    protected static string Text(string id, params object[] values) => string.Format(GameLanguage.getText(id), values);
+    protected static string Text(string id, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, GameLanguage.getText(id), values);
 }

@@ -18,7 +18,7 @@ public sealed class DailyItem : Component
     {
         dayConfig = config;
         textDay.Text = $"{config.day}.{DailyManager.Instance.dMonth}";
-        textDiamond.Text = $"{config.diamond}";
+        textDiamond.Text = Digits.Of(config.diamond);
         bg_Coin.Color = config.status is STATUS_DAILY.NONE or STATUS_DAILY.REWARDED ? Past : Color.White;
         Object.Alpha = config.status == STATUS_DAILY.NONE ? MissedAlpha : 1;
         ShowMarks();

@@ -53,7 +53,7 @@ public sealed class DailyPanelManager : TesselSingleton<DailyPanelManager>
         buttonReward.Active = false;
 
         Wallet.GiveCoins(today.GetDiamond());
-        MessageDialog.Show("Brantle", $"You rewared +{today.GetDiamond()} golds");
+        MessageDialog.Show("Brantle", $"You rewared +{Digits.Of(today.GetDiamond())} golds");
         FirebaseLog.Log("RewardedDaily");
     }
 }

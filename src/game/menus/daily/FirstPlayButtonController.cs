@@ -10,7 +10,7 @@ public sealed class FirstPlayButtonController : Component
     protected override void OnStart()
     {
         if (FirstPlayPref.isTodayRewarded()) Object.Destroy();
-        else CoinText.Text = $"+{rewardCoin}";
+        else CoinText.Text = $"+{Digits.Of(rewardCoin)}";
     }
 
     public static void Reward()

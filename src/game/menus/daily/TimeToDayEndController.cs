@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Game;
 
 /// <summary>Shows the time that is left until midnight.</summary>
@@ -15,6 +17,6 @@ public sealed class TimeToDayEndController : Component
     {
         if (!Object.ActiveInScene) return;
         var left = TimeSpan.FromDays(1) - Time.LocalNow.TimeOfDay;
-        Text.Text = $"{(int)left.TotalHours:D}:{left.Minutes:D2}:{left.Seconds:D2}";
+        Text.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)left.TotalHours:D}:{left.Minutes:D2}:{left.Seconds:D2}");
     }
 }

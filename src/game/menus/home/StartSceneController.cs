@@ -30,7 +30,8 @@ public sealed class StartSceneController : Component
     {
         Engine.Current.FrameRate = FrameRate;
         GlobalFunction.showAds(!RemoveAdsPref.IsAdRemoved());
-        Scenes.Find("SinglePlayer/Score")!.Need<Label>().Text = $"{GameLanguage.getText("SSBestScore")}: {GamePref.getScore()}";
+        Scenes.Find("SinglePlayer/Score")!.Need<Label>().Text =
+            $"{GameLanguage.getText("SSBestScore")}: {Digits.Of(GamePref.getScore())}";
         SoundButtonController.isSoundEnable();
 
         if (showShopWeapon.Value) ShowShop(WeaponTrialPanel);

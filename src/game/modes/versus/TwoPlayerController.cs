@@ -60,8 +60,8 @@ public sealed class TwoPlayerController : Component
         PlayingSceneController.playing.Value = false;
 
         gameOverMenu = Scenes.Find("Canvas2/Content/GameOverMenu")!;
-        gameOverMenu.Child<Label>("Param/LeftPlayer/value").Text = $"{scoreA}";
-        gameOverMenu.Child<Label>("Param/RightPlayer/value").Text = $"{scoreB}";
+        gameOverMenu.Child<Label>("Param/LeftPlayer/value").Text = Digits.Of(scoreA);
+        gameOverMenu.Child<Label>("Param/RightPlayer/value").Text = Digits.Of(scoreB);
         // The winner's row comes first.
         if (scoreA > scoreB) gameOverMenu.Child("Param/RightPlayer").MoveToFront();
         gameOverMenu.Child<Label>("Title").Text = GameLanguage.getText((scoreA - scoreB) switch

@@ -14,7 +14,7 @@ public sealed class LeaderItem : LeaderView
 
     public void SetLeader(int position, LeaderConfig record, TYPE_MODE board)
     {
-        textPosition.Need<Label>().Text = $"{position}";
+        textPosition.Need<Label>().Text = Digits.Of(position);
         for (var i = 0; i < podium.Length; i++) podium[i].Active = position == i + 1;
         Show(record, board);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TesselGame;
 
 /// <summary>The services object, which lives with its overlay canvas from the first scene until the game quits.</summary>
@@ -60,7 +62,8 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         TimeReward += Time.Delta;
     }
 
-    protected override void OnDestroy() => Log.Info($"Application ending after {Time.Now} seconds");
+    protected override void OnDestroy() =>
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Application ending after {Time.Now} seconds"));
 
     public void ShowCanvas(bool isShown) => loading?.Active = isShown;
 

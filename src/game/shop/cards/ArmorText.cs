@@ -9,5 +9,6 @@ public static class ArmorText
     public static string Health(ShopArmorList.Armor armor) => Digits.Of((long)MathF.Round(PlainHealth + armor.boostHealth));
 
     /// <summary>The videos watched toward the armor, and the number that it takes.</summary>
-    public static string Videos(ShopArmorList.Armor armor) => $"(<color=#FFDD18>{armor.pref.getAds()}</color>/{armor.video})";
+    public static string Videos(ShopArmorList.Armor armor) =>
+        $"(<color=#FFDD18>{Digits.Of(armor.pref.getAds())}</color>/{Digits.Of(armor.video)})";
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Game;
 
 /// <summary>The card that sells one weapon for coins and puts it in use.</summary>
@@ -40,7 +42,7 @@ public sealed class WeaponItemController : EquipmentCard
         ownedMark.Active = owned && !active;
         inUseMark.Active = owned && active;
         textInfo.Text = active ? "IN USE" : "EQUIP";
-        PriceTag.Show(textPrice, property.price, $"{property.price:n0}");
+        PriceTag.Show(textPrice, property.price, property.price.ToString("n0", CultureInfo.InvariantCulture));
     }
 
     public void buyButtonClicked()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Game;
 
 /// <summary>The cell that sells one kind of chest for diamonds.</summary>
@@ -15,8 +17,9 @@ public sealed class ShopChestItemController : Component
     {
         Image.Show(Chest.getImage());
         PriceTag.Show(Price, Chest.price);
-        RewardCoin.Text = $"+{Chest.RewardCoin} {GameLanguage.getText("ShopCoinItemName")}";
-        RewardChampion.Text = $"+{Chest.RewardChampion}% {GameLanguage.getText("ShopChestRandomCharacter")}";
+        RewardCoin.Text = $"+{Digits.Of(Chest.RewardCoin)} {GameLanguage.getText("ShopCoinItemName")}";
+        RewardChampion.Text = string.Create(CultureInfo.InvariantCulture,
+            $"+{Chest.RewardChampion}% {GameLanguage.getText("ShopChestRandomCharacter")}");
     }
 
     public void ButtonClick()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Game;
 
 /// <summary>The cell of one diamond pack.</summary>
@@ -12,7 +14,8 @@ public sealed class ShopDiamondItemController : Component
     protected override void OnEnable()
     {
         DiamondNumber.Text = Named(Pack.Diamond);
-        FreeDiamondNumber.Text = string.Format(GameLanguage.getText("ShopDiamondFreeDiamond"), Pack.FreeDiamond);
+        FreeDiamondNumber.Text =
+            string.Format(CultureInfo.InvariantCulture, GameLanguage.getText("ShopDiamondFreeDiamond"), Pack.FreeDiamond);
     }
 
     public void Buy() => Purchase.Confirm(Named(Pack.Total), () =>
@@ -21,5 +24,5 @@ public sealed class ShopDiamondItemController : Component
         Object.Above<ShopCoinController>()?.BuyCoinSound();
     });
 
-    static string Named(int diamonds) => $"{diamonds} {GameLanguage.getText("ShopDiamondItemName")}";
+    static string Named(int diamonds) => $"{Digits.Of(diamonds)} {GameLanguage.getText("ShopDiamondItemName")}";
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Brantle.Game;
@@ -32,7 +33,8 @@ public sealed partial class CoinViewController : Component
 
     public static void ShakeAll() => Scenes.FindAll<CoinViewController>().ForEach(label => Shaker.Shake(label.Object));
 
-    public static string CoinToString(long coin) => coin <= LargestUngrouped ? Digits.Of(coin) : $"{coin:N0}";
+    public static string CoinToString(long coin) =>
+        coin <= LargestUngrouped ? Digits.Of(coin) : coin.ToString("N0", CultureInfo.InvariantCulture);
 
     public static long StringToCoin(string coin) => Parse.parseLong(Punctuation().Replace(coin, ""));
 

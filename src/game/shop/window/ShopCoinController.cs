@@ -121,7 +121,7 @@ public sealed class ShopCoinController : TesselSingleton<ShopCoinController>
     {
         if (MessageDialog.Current.IsAlive()) return;
         var ads = TesselAdsManager.Instance;
-        var question = $"Do you want to view video to reward {FreeRewardCoins} golds?";
+        var question = $"Do you want to view video to reward {Digits.Of(FreeRewardCoins)} golds?";
         if (ads.CheckHasReward()) MessageDialog.Confirm(DialogTitle, question, () => ads.ShowVideoReward(EndFreeVideo));
         else MessageDialog.Show(DialogTitle, "Sorry, We couldn't load video. Please try again");
     }
@@ -131,7 +131,7 @@ public sealed class ShopCoinController : TesselSingleton<ShopCoinController>
         if (!watched) return;
         SoundManager.Instance.PlaySound("gift");
         Wallet.GiveCoins(FreeRewardCoins);
-        MessageDialog.Show(DialogTitle, $"You has rewarded {FreeRewardCoins} coins!");
+        MessageDialog.Show(DialogTitle, $"You has rewarded {Digits.Of(FreeRewardCoins)} coins!");
     }
 
     static void ShowAds(bool shown)

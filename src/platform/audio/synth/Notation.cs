@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Platform;
 
 /// <summary>Reads written music: "C5", "F#4" or "Bb3" is a note, "-" holds it for another step and "." is a rest.</summary>
@@ -30,7 +32,8 @@ static class Notation
     }
 
     /// <summary>The number of a note, counted in semitones.</summary>
-    public static int Key(string note) => Semitone(note[..^1]) + Octave * (int.Parse(note[^1..]) + 1);
+    public static int Key(string note) =>
+        Semitone(note[..^1]) + Octave * (int.Parse(note[^1..], CultureInfo.InvariantCulture) + 1);
 
     public static float Hertz(int key) => ConcertPitch * MathF.Pow(2, (float)(key - ConcertKey) / Octave);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Brantle.Game.AutomaticStickmanController;
 
 namespace Brantle.Tests;
@@ -18,7 +19,7 @@ public class TrialTests
         Assert.Equal(weapon, game.Bot.Player!.weaponID);
         game.Bot.ShootUntilKill(Aim.Chest);
         game.Bot.WaitForDeath();
-        var score = int.Parse(game.TextOf("Score/Value"));
+        var score = int.Parse(game.TextOf("Score/Value"), CultureInfo.InvariantCulture);
         Assert.InRange(score, 1, 98);
 
         TrialSceneController.instance.Value!.addScore(Scenes.Find<AutomaticStickmanController>()!.archer);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Game;
 
 /// <summary>Shows the frame rate, and keeps itself in front of its siblings.</summary>
@@ -13,7 +15,7 @@ public sealed class FPSController : Component
 
     protected override void OnUpdate()
     {
-        if (Time.RealDelta > 0) text.Text = $"FPS:{MathF.Round(1 / Time.RealDelta)}";
+        if (Time.RealDelta > 0) text.Text = string.Create(CultureInfo.InvariantCulture, $"FPS:{MathF.Round(1 / Time.RealDelta)}");
     }
 
     IEnumerator<Wait> StayOnTop()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Game;
 
 /// <summary>The popup that offers coins for a rating, on every fifth request until the player rates or refuses.</summary>
@@ -12,7 +14,8 @@ public sealed class RateMeController : Component
     public Popup popup = null!;
     public Label Description = null!;
 
-    protected override void OnStart() => Description.Text = string.Format(GameLanguage.getText("RateMeDescription"), coinForRate);
+    protected override void OnStart() =>
+        Description.Text = string.Format(CultureInfo.InvariantCulture, GameLanguage.getText("RateMeDescription"), coinForRate);
 
     /// <summary>Counts a request, and answers whether it opened the popup.</summary>
     public static bool showRateMe()

@@ -7,6 +7,6 @@ public sealed class LevelPlayingLifetimeViewController : Component
 
     protected override void OnStart() => UpdateView();
 
-    public void UpdateView() => text.Text =
-        $"{LevelPlayingSceneController.i!.Score.KilledStickman}/{LevelPlayingSceneController.ChosenLevel.NumberOfBot}";
+    public void UpdateView() => text.Text = Digits.Of(LevelPlayingSceneController.i!.Score.KilledStickman) + "/"
+        + Digits.Of(LevelPlayingSceneController.ChosenLevel.NumberOfBot);
 }

@@ -13,7 +13,7 @@ public sealed class LevelPlayingGameOverController : LevelResultScreen
     public override void Init(Param param)
     {
         ShowFigures();
-        HeadshotText.Text = $"{Match.HeadShot}";
+        HeadshotText.Text = Digits.Of(Match.HeadShot);
         GrantCoins(CoinsPerPoint * Match.Score);
         NextLevel.Active = Level.GetLevel(1) is { IsLocked: false } next && next != Level;
     }

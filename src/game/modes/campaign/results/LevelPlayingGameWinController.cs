@@ -38,8 +38,8 @@ public sealed class LevelPlayingGameWinController : LevelResultScreen
         for (var i = 0; i < stars.Length; i++) stars[i].Sprite = i < Level.StarCount ? starActive : starInActive;
         GameMedal.Show(Medal, medal);
         ShowFigures();
-        HeadshotText.Text = $"{Match.HeadShot} ({Percentage(Match.HeadShot, Match.KilledStickman)})";
-        BestScoreText.Text = $"{Level.Score.value}";
+        HeadshotText.Text = $"{Digits.Of(Match.HeadShot)} ({Percentage(Match.HeadShot, Match.KilledStickman)})";
+        BestScoreText.Text = Digits.Of(Level.Score.value);
 
         GrantExperience(GameMedal.GetRewardEXP(medal) - GameMedal.GetRewardEXP(oldMedal));
         var bonus = oldStars > 0 && newStars > oldStars ? CoinsPerAddedStar * (newStars - oldStars) : WinCoins;
@@ -60,7 +60,7 @@ public sealed class LevelPlayingGameWinController : LevelResultScreen
     {
         EXPTransform.Object.Active = LevelUp.Object.Active = amount > 0;
         if (amount <= 0) return;
-        EXPText.Text = $"+{amount} EXP";
+        EXPText.Text = $"+{Digits.Of(amount)} EXP";
         var before = UserLevelList.GetLevel();
         var from = before.Progress;
         UserLevelList.EXP.value += amount;

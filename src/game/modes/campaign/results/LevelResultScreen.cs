@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Game;
 
 /// <summary>What the win and the loss screen share: the figures of the match, its coins and the ways on.</summary>
@@ -38,9 +40,9 @@ public abstract class LevelResultScreen : Component
 
     protected void ShowFigures()
     {
-        ScoreText.Text = $"{Match.Score}";
-        KillText.Text = $"{Match.KilledStickman}";
-        KillStreakText.Text = $"{Match.MaxKillStreak}";
+        ScoreText.Text = Digits.Of(Match.Score);
+        KillText.Text = Digits.Of(Match.KilledStickman);
+        KillStreakText.Text = Digits.Of(Match.MaxKillStreak);
         HitRateText.Text = Percentage(Match.HitArrow, Match.ShotArrow);
     }
 
@@ -48,11 +50,12 @@ public abstract class LevelResultScreen : Component
     {
         CoinTransform.Active = coins > 0;
         if (coins <= 0) return;
-        CoinText.Text = $"{coins}";
+        CoinText.Text = Digits.Of(coins);
         Wallet.GiveCoins(coins);
     }
 
-    protected static string Percentage(int part, int whole) => whole == 0 ? "-" : $"{Math.Round(100.0 * part / whole)}%";
+    protected static string Percentage(int part, int whole) =>
+        whole == 0 ? "-" : string.Create(CultureInfo.InvariantCulture, $"{Math.Round(100.0 * part / whole)}%");
 
     /// <summary>What a screen is opened with; it reads all that it shows from the match.</summary>
     public sealed class Param;

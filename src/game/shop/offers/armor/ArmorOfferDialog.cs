@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Game;
 
 /// <summary>An offer that presents one armor: its moving preview, its health and its skill.</summary>
@@ -21,5 +23,6 @@ public abstract class ArmorOfferDialog : OfferDialog
     protected static ShopArmorList.Armor? DrawAmong(IEnumerable<ShopArmorList.Armor> armors) =>
         armors.OrderBy(_ => Rng.Integer(0, DrawKeys)).LastOrDefault();
 
-    protected string Headline(string textId) => string.Format(GameLanguage.getText(textId), Armor.name);
+    protected string Headline(string textId) =>
+        string.Format(CultureInfo.InvariantCulture, GameLanguage.getText(textId), Armor.name);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Game;
 
 /// <summary>Sells an armor that the player does not own on the spot, for coins, diamonds or watched videos.</summary>
@@ -101,5 +103,6 @@ public sealed class BuyArmorNotificationController : ArmorOfferDialog
     }
 
     void ShowShortfall(long missing, string currencyId) =>
-        ShortfallText.Text = string.Format(GameLanguage.getText("CharacterShortfall"), missing, GameLanguage.getText(currencyId));
+        ShortfallText.Text = string.Format(CultureInfo.InvariantCulture,
+            GameLanguage.getText("CharacterShortfall"), missing, GameLanguage.getText(currencyId));
 }

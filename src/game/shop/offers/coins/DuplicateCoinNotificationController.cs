@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Game;
 
 /// <summary>Offers one of the coin packs with twice its coins, once a day.</summary>
@@ -17,7 +19,7 @@ public sealed class DuplicateCoinNotificationController : OfferDialog
     protected override void OnStart()
     {
         CoinText.Text = Digits.Of(Coins);
-        BonusText.Text = string.Format(GameLanguage.getText("ShopCoinX2Bonus"), Coins);
+        BonusText.Text = string.Format(CultureInfo.InvariantCulture, GameLanguage.getText("ShopCoinX2Bonus"), Coins);
     }
 
     public static bool isNotificationAvailable() =>

@@ -57,7 +57,7 @@ public sealed class FreeVideoBenefitController : OfferDialog
 
     static void ShowAmount(Label[] labels, int amount)
     {
-        foreach (var label in labels) label.Text = $"+{amount}";
+        foreach (var label in labels) label.Text = $"+{Digits.Of(amount)}";
     }
 
     void WatchForStep(int step, Action pay) => WatchFor(() =>
