@@ -10,7 +10,7 @@ const string Usage = """
                saves      LENGTH keys of prefs.json are spoilt in turn
     """;
 
-bool? passed = args switch
+var passed = args switch
 {
     ["shots", var folder] => Album.TakeAll(folder, ""),
     ["shots", var folder, var filter] => Album.TakeAll(folder, filter),

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brantle.Platform;
 
 /// <summary>The picture of a launch: the window's size in pixels, how the stage is fitted into it, and the drawing.</summary>
-public sealed class Display
+public sealed class Display : IDisposable
 {
     // Outlines, shadows and round ends reach a little beyond their rectangles.
     const float CullingMargin = 60;
@@ -44,6 +44,12 @@ public sealed class Display
         using var image = surface.Snapshot();
         using var file = image.Encode(SKEncodedImageFormat.Png, 100);
         return file.ToArray();
+    }
+
+    public void Dispose()
+    {
+        _painter?.Dispose();
+        _painter = null;
     }
 
     void Draw(SKCanvas canvas, Matrix3x2 worldToPixels)

@@ -5,7 +5,7 @@ namespace Brantle.Platform;
 /// <summary>
 /// Draws anti-aliased shapes in the space of the graphic being drawn, y up. Every colour is multiplied by the tint.
 /// </summary>
-public sealed class Painter
+public sealed class Painter : IDisposable
 {
     const int MostTintFilters = 256;
 
@@ -67,6 +67,16 @@ public sealed class Painter
     }
 
     public void EndClip() => _canvas.Restore();
+
+    public void Dispose()
+    {
+        foreach (var filter in _tintFilters.Values) filter.Dispose();
+        _tintFilters.Clear();
+        _fill.Dispose();
+        _stroke.Dispose();
+        _picture.Dispose();
+        _path.Dispose();
+    }
 
     internal void Begin(SKCanvas canvas, Matrix3x2 worldToPixels) => (_canvas, _worldToPixels) = (canvas, worldToPixels);
 

@@ -56,7 +56,7 @@ public abstract class Sprite(string name)
     public SKImage Render(int size)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size, size));
-        var painter = new Painter();
+        using var painter = new Painter();
         painter.Begin(surface.Canvas, new(1, 0, 0, -1, 0, size));
         painter.Space = Matrix3x2.Identity;
         Draw(painter, new(default, new(size)));

@@ -102,7 +102,7 @@ sealed partial class TextBlock
     void ReadLetters()
     {
         // Texts and tags take turns.
-        string[] pieces = Asked.Rich ? ColorTag().Split(Asked.Text) : [Asked.Text];
+        var pieces = Asked.Rich ? ColorTag().Split(Asked.Text) : [Asked.Text];
         for (var i = 0; i < pieces.Length; i += 2)
         {
             var color = i == 0 ? null : ColorOf(pieces[i - 1]);

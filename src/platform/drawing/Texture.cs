@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brantle.Platform;
 
 /// <summary>Opaque pixels, counted from the lower-left corner, into which a part of the window can be read.</summary>
-public sealed class Texture
+public sealed class Texture : IDisposable
 {
     readonly SKBitmap _pixels;
 
@@ -30,4 +30,6 @@ public sealed class Texture
         canvas.ClipRect(new(0, Height - part.Height, part.Width, Height));
         canvas.DrawImage(window, -part.Min.X, Height - window.Height + part.Min.Y, SKSamplingOptions.Default);
     }
+
+    public void Dispose() => _pixels.Dispose();
 }

@@ -92,6 +92,7 @@ public sealed class Engine : IDisposable
         Ambient.Value = this;
         Stage.Clear(evenKept: true);
         Statics.Dispose();
+        Display.Dispose();
         Ambient.Value = other;
     }
 

@@ -19,7 +19,7 @@ public sealed class Button : Component, IPointerHandler
         set
         {
             field = value;
-            if (Object is not null) Object.Alpha = value ? 1 : GreyedAlpha;
+            Object?.Alpha = value ? 1 : GreyedAlpha;
         }
     } = true;
 

@@ -33,8 +33,8 @@ public sealed class ArmorTests
 
         Assert.Equal(100 + listed.boostHealth, duel.Player.health.currentHealth);
         Assert.Equal(id == "none" ? 1 : 0, duel.Player.Object.Subtree().Count(part => part.Name == "Headband"));
-        Assert.DoesNotContain(PicturesOn(duel.Player), name => name.EndsWith("-coral"));
-        Assert.Contains(PicturesOn(rival), name => name.EndsWith("-coral"));
+        Assert.DoesNotContain(PicturesOn(duel.Player), name => name.EndsWith("-coral", StringComparison.Ordinal));
+        Assert.Contains(PicturesOn(rival), name => name.EndsWith("-coral", StringComparison.Ordinal));
         Assert.NotNull(listed.getImage());
 
         var preview = listed.getAnimationImage()!.Clone().Need<ShopCharacterAnimationImageController>();

@@ -22,7 +22,8 @@ public class HomeScreenTests
         using var game = Headless.Launch();
         Directory.CreateDirectory(Path.Combine(game.DataFolder, Analytics.FileName));
 
-        game.RunUntil(() => game.Logged.Any(entry => entry.Message.EndsWith("dependencies: UnavailableOther")));
+        game.RunUntil(() =>
+            game.Logged.Any(entry => entry.Message.EndsWith("dependencies: UnavailableOther", StringComparison.Ordinal)));
         game.Run(3);
 
         Assert.Null(Analytics.UserId);

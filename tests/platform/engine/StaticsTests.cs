@@ -23,7 +23,8 @@ public class StaticsTests
     {
         var loose =
             from type in typeof(Engine).Assembly.GetTypes().Concat(typeof(GameContent).Assembly.GetTypes())
-            where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.Namespace?.StartsWith("System") != true
+            where !type.IsDefined(typeof(CompilerGeneratedAttribute))
+                && type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             where field is { IsInitOnly: false, IsLiteral: false } || field.FieldType.IsAssignableTo(typeof(SceneItem))
             select $"{type.Name}.{field.Name}";

@@ -146,7 +146,7 @@ sealed class Monkey(Headless game, Random dice, Journal journal)
     void StrikeDown()
     {
         if (game.Bot is not { Player: { } player, Opponents: [var foe, ..] }) return;
-        QuillfenCharacter[] victims = dice.Pick<QuillfenCharacter[]>([[foe], [foe], [player], [player, foe], [foe, player]]);
+        var victims = dice.Pick<QuillfenCharacter[]>([[foe], [foe], [player], [player, foe], [foe, player]]);
         foreach (var victim in victims)
         {
             journal.Note($"strike down {(victim == player ? "the player" : "an opponent")}");

@@ -71,7 +71,7 @@ static class FighterEffects
     public static SceneObject Aura(Vector2 size) =>
         Kit.Surface("Aura", Glow, size.X + 14, size.Y + 14).Then(aura => aura.Depth = -1).With(new ClipPlayer(Motion.Pulse));
 
-    public static SceneObject Fireball(string name, float radius) => new SceneObject(name,
+    public static SceneObject Fireball(string name, float radius) => new(name,
         Cloud("Smoke", 14, radius, 0.95f, Color.Hex(0x5d5878), Color.Hex(0x85809f)),
         Cloud("Flames", 18, radius, 0.5f, Theme.Gold, Color.Hex(0xff8a3c), Theme.Coral),
         Kit.Surface("Flash", Skin.Pill, 2 * radius, 2 * radius).Tinted(Theme.Cream).With(new ClipPlayer(new Clip("Flash", 0.22f)

@@ -160,8 +160,8 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         else if (Json.Read<CountryAnswer>(answer.Text)?.countryCode is { } code) CountyCode = LeaderConfig.CountryOr(code);
     }
 
-    sealed class CountryAnswer
+    internal sealed class CountryAnswer
     {
-        public string? countryCode = null;
+        public string? countryCode;
     }
 }

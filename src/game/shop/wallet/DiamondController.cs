@@ -47,6 +47,6 @@ public sealed class DiamondController : Component
         textNumber.Text = Digits.Of(balance);
 
         // A count that was cut short by hiding the label must not go on toward an old balance.
-        if (valueCount is not null) valueCount.currentValue = valueCount.valueTo = balance;
+        valueCount?.currentValue = valueCount.valueTo = balance;
     }
 }

@@ -13,7 +13,7 @@ public static class TesselRayCast
         ArgumentOutOfRangeException.ThrowIfLessThan(NumberOfRays, 2);
         var (bounds, inner, share) = (box.Bounds, box.Bounds.Inset(dimentionSpace), (float)index / (NumberOfRays - 1));
         var (x, y) = (Maths.Lerp(inner.Min.X, inner.Max.X, share), Maths.Lerp(inner.Max.Y, inner.Min.Y, share));
-        (Vector2 origin, Vector2 heading) = direction switch
+        var (origin, heading) = direction switch
         {
             RayDirection.Left => (new Vector2(bounds.Min.X, y), -Vector2.UnitX),
             RayDirection.Right => (new(bounds.Max.X, y), Vector2.UnitX),

@@ -80,7 +80,7 @@ public static class VideoRewardAds
     {
         var video = PrimaryAds.RewardedVideo;
         video.Loaded += () => Relay(OnAdLoaded);
-        video.FailedToLoad += message => Relay(OnAdFailedToLoad, new Failure(message));
+        video.FailedToLoad += message => Relay(OnAdFailedToLoad, new FailureEventArgs(message));
         video.Opening += () => Relay(OnAdOpening);
         video.Started += () => Relay(OnAdStarted, showing: true);
         video.Rewarded += () => Relay(OnAdRewarded);
@@ -97,7 +97,7 @@ public static class VideoRewardAds
         });
 
     /// <summary>Why a video did not load.</summary>
-    public sealed class Failure(string message) : EventArgs
+    public sealed class FailureEventArgs(string message) : EventArgs
     {
         public string Message => message;
     }
