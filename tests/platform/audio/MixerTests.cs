@@ -71,17 +71,24 @@ public class MixerTests
     public void A_clip_that_is_not_ready_does_not_hold_up_the_mix()
     {
         using var stage = new SoundStage();
-        using var allowed = new ManualResetEventSlim();
+        var allowed = new ManualResetEventSlim();
         var clip = new AudioClip("slow", Mixer.SampleRate, samples =>
         {
-            allowed.Wait(TimeSpan.FromSeconds(10));
+            allowed.Wait();
             samples.AsSpan().Fill(short.MaxValue / 2);
         });
         Play(clip, loop: true);
 
-        Assert.Equal(0, Signal.Peak(stage.Listen(0.1f)));
-        allowed.Set();
-        Assert.True(SpinWait.SpinUntil(() => clip.IsRendered, TimeSpan.FromSeconds(10)));
+        try
+        {
+            Assert.Equal(0, Signal.Peak(stage.Listen(0.1f)));
+        }
+        finally
+        {
+            allowed.Set();
+        }
+        // However long the worker takes, this waits for it.
+        clip.Render();
         Assert.Equal(Half, stage.Listen(0.1f)[^1], tolerance: 0.001f);
     }
 

@@ -14,7 +14,15 @@ sealed class SoundStage : IDevice, IDisposable
     {
         var catalog = new Catalog(typeof(SoundStage).Assembly).Scene(SceneName, () => []);
         register?.Invoke(catalog);
-        Engine = new(new() { Catalog = catalog, DataFolder = _folder.FullName, Device = this, Seed = 1, OnLog = _log.Add });
+        Engine = new(new()
+        {
+            Catalog = catalog,
+            DataFolder = _folder.FullName,
+            Device = this,
+            Clock = new SettableClock(),
+            Seed = 1,
+            OnLog = _log.Add,
+        });
     }
 
     public Engine Engine { get; }
