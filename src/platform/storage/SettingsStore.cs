@@ -63,8 +63,10 @@ public sealed class SettingsStore : IDisposable
             _failing = true;
             return;
         }
+        // The wait for the disk gets a thread of its own, so that it holds up no other work of the process.
         if (Interlocked.Exchange(ref _awaitingBackup, content) is null)
-            _backup = _backup.ContinueWith(_ => BackUp(), TaskScheduler.Default);
+            _backup = _backup.ContinueWith(
+                _ => BackUp(), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
     }
 
     public void Dispose()
