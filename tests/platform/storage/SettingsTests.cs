@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Brantle.Tests;
@@ -96,7 +97,8 @@ public sealed class SettingsTests : IDisposable
         var reported = child.StandardOutput.ReadLine();
         child.Kill();
         child.WaitForExit();
-        var lastReturned = $"{reported}\n{child.StandardOutput.ReadToEnd()}".Split().Where(line => line != "").Max(int.Parse);
+        var lastReturned = $"{reported}\n{child.StandardOutput.ReadToEnd()}".Split().Where(line => line != "")
+            .Max(line => int.Parse(line, CultureInfo.InvariantCulture));
 
         Assert.InRange(Settings.GetInt("first"), lastReturned, lastReturned + 1);
         Assert.Equal(Settings.GetInt("first"), Settings.GetInt("last"));
