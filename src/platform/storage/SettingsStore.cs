@@ -220,14 +220,18 @@ public sealed class SettingsStore : IDisposable
         }
     }
 
-    /// <summary>The text of a file that may have been swapped since it was measured, read no further than a save can go.</summary>
+    /// <summary>The text of a file, which may have been swapped for something else since it was measured.</summary>
     static string Text(string path)
     {
         using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read);
-        var bytes = new byte[Math.Min(RandomAccess.GetLength(file), MostBytes) + 1];
+        var measured = RandomAccess.GetLength(file);
+        if (measured > MostBytes) throw new IOException($"It holds {measured} bytes.");
+
+        // One byte more than it should hold, to see one that goes on.
+        var bytes = new byte[measured + 1];
         var length = 0;
         for (int read; length < bytes.Length && (read = RandomAccess.Read(file, bytes.AsSpan(length), length)) > 0;) length += read;
-        if (length > MostBytes) throw new IOException($"It holds more than {MostBytes} bytes.");
+        if (length > measured) throw new IOException("It grew while it was read.");
         using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8);
         return reader.ReadToEnd();
     }

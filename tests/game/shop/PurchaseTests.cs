@@ -4,7 +4,7 @@ namespace Brantle.Tests;
 
 public sealed class PurchaseTests : IDisposable
 {
-    const int Kills = 48;
+    const int Kills = 200;
 
     // Shoppers that start together, since a start takes longer than the shopping before the kill.
     const int Crowd = 8;
