@@ -9,7 +9,7 @@ static class FlushingProcess
 
     // End a child that its test has left behind.
     const int MostFlushes = 100_000;
-    const int MostRounds = 10_000;
+    const int MostRounds = 200;
 
     // What a round of shopping starts with, and what it buys: the armor, a potion, and a chest that it opens.
     const long Coins = 7550;

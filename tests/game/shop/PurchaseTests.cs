@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Brantle.Tests;
 
 public sealed class PurchaseTests : IDisposable
@@ -21,24 +19,29 @@ public sealed class PurchaseTests : IDisposable
         for (var kill = 0; kill < Kills; kill += Crowd)
         {
             var shoppers = Enumerable.Range(0, Crowd).Select(_ => FlushingProcess.StartShopping()).ToList();
-            var folders = shoppers.Select(shopper => shopper.StandardOutput.ReadLine()!).ToList();
-            foreach (var shopper in shoppers) Kill(shopper, dice);
-            faults.AddRange(folders.Select(Imbalance).OfType<string>());
-        }
-        Assert.Empty(faults);
-    }
+            try
+            {
+                var folders = shoppers.Select(shopper => shopper.StandardOutput.ReadLine()!).ToList();
 
-    static void Kill(Process shopper, Random dice)
-    {
-        using (shopper)
-        {
-            for (var purchases = dice.Next(1, 6); purchases > 0; purchases--) shopper.StandardOutput.ReadLine();
-
-            // The kill falls anywhere in the purchases that follow the one named last.
-            Thread.Sleep(dice.Next(0, 100));
-            shopper.Kill();
-            shopper.WaitForExit();
+                // While one is killed, the others shop on, so that each kill falls at its own moment of a purchase.
+                foreach (var shopper in shoppers)
+                {
+                    for (var purchases = dice.Next(1, 6); purchases > 0; purchases--) shopper.StandardOutput.ReadLine();
+                    shopper.Kill();
+                    shopper.WaitForExit();
+                }
+                faults.AddRange(folders.Select(Imbalance).OfType<string>());
+            }
+            finally
+            {
+                foreach (var shopper in shoppers)
+                {
+                    shopper.Kill();
+                    shopper.Dispose();
+                }
+            }
         }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {Kills} saves are out of balance:\n{string.Join('\n', faults)}");
     }
 
     /// <summary>Launches on the save that a killed shopper left, and answers what is wrong with it.</summary>

@@ -72,6 +72,7 @@ public sealed class SettingsTests : IDisposable
             File.WriteAllText(Save, damage);
 
             Assert.Equal(42, Settings.GetInt("score"));
+            Assert.Equal(42, ScoreOnDisk());
             Assert.Equal(damage, File.ReadAllText(Path.Combine(_game.DataFolder, $"prefs.damaged-{round}.json")));
         }
         Assert.Equal(["prefs.damaged-3.json", "prefs.damaged-4.json", "prefs.damaged-5.json"], DamagedCopies());
@@ -103,7 +104,7 @@ public sealed class SettingsTests : IDisposable
         }
 
         Assert.Equal(42, Settings.GetInt("score"));
-        Assert.Equal(42, JsonDocument.Parse(File.ReadAllText(Save)).RootElement.GetProperty("score").GetInt32());
+        Assert.Equal(42, ScoreOnDisk());
         Assert.Null(new FileInfo(Save).LinkTarget);
         Assert.Equal(File.ReadAllText(Save), File.ReadAllText(elsewhere));
 
@@ -143,6 +144,8 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(Settings.GetInt("first"), Settings.GetInt("last"));
         Assert.Empty(_game.Logged);
     }
+
+    int ScoreOnDisk() => JsonDocument.Parse(File.ReadAllText(Save)).RootElement.GetProperty("score").GetInt32();
 
     string[] DamagedCopies() =>
         [.. Directory.GetFileSystemEntries(_game.DataFolder, "prefs.damaged-*").Select(Path.GetFileName).Order()!];
