@@ -26,6 +26,9 @@ public static class Settings
     /// <inheritdoc cref="SettingsStore.Flush"/>
     public static void Flush() => Store.Value.Flush();
 
+    /// <inheritdoc cref="SettingsStore.Together"/>
+    public static void Together(Action change) => Store.Value.Together(change);
+
     /// <summary>Sets a value and flushes.</summary>
     public static void Save(string key, int value)
     {

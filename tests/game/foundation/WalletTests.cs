@@ -153,6 +153,18 @@ public sealed class WalletTests : IDisposable
         Assert.Equal(2, ItemPref.getShieldItem());
     }
 
+    [Theory]
+    [InlineData(GamePref.coinKey, "Coins")]
+    [InlineData(GamePref.diamondKey, "Diamonds")]
+    public void A_balance_that_a_spoilt_save_puts_below_zero_reads_as_none_and_swallows_no_gift(string key, string label)
+    {
+        Settings.Save(key, EncryptString.SimpleEncrypt("-7"));
+        _game.Relaunch();
+
+        Assert.Equal((0, 0), (GamePref.getCoin(), GamePref.getDiamond()));
+        Assert.Equal("2", _game.AtWallet(coins: 2, diamonds: 2).TextOf($"{label}/Value"));
+    }
+
     [Fact]
     public void The_removal_of_the_ads_is_announced_once()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantle.Tests;
 
 public class CalendarTests
@@ -82,6 +84,46 @@ public class CalendarTests
         game.Run(3);
 
         Assert.Equal([100, 0, 300, 300], DailyManager.Instance.dailyMonths[..4].Select(day => day.diamond));
+    }
+
+    [Theory]
+    [InlineData("en-US", "de-DE", false)]
+    [InlineData("en-US", "tr-TR", false)]
+    [InlineData("fa-IR", "en-US", false)]
+    [InlineData("th-TH", "fa-IR", false)]
+    [InlineData("de-DE", "th-TH", false)]
+    [InlineData("en-US", "en-US", true)]
+    [InlineData("en-US", "de-DE", true)]
+    [InlineData("en-US", "tr-TR", true)]
+    [InlineData("de-DE", "de-DE", true)]
+    [InlineData("tr-TR", "tr-TR", true)]
+    [InlineData("fa-IR", "fa-IR", true)]
+    [InlineData("th-TH", "th-TH", true)]
+    public void Six_months_without_ads_last_six_months_in_any_culture(string before, string after, bool inEarlierForm)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new(before);
+            using var game = Headless.Launch().ReturnOn(2026, 12, 3);
+            if (inEarlierForm)
+            {
+                DataManager.SetHasAds(false);
+                Settings.Save("date_ads", new DateTime(2026, 12, 3).ToString(CultureInfo.CurrentCulture));
+            }
+            else game.Click("Sale").Click("Ads/Get it").Click("Accept");
+
+            CultureInfo.CurrentCulture = new(after);
+            foreach (var (month, day, shown) in new[] { (12, 29, false), (6, 3, false), (6, 4, true) })
+            {
+                game.ReturnOn(month == 12 ? 2026 : 2027, month, day);
+                Assert.Equal(shown, DataManager.GetHasAds());
+            }
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

@@ -54,6 +54,29 @@ public sealed class ChestTests
         Assert.False(OpenChestPopupController.IsShowing);
     }
 
+    [Fact]
+    public void Chests_left_unopened_come_up_in_their_order_when_the_home_screen_next_opens_after_the_tutorial()
+    {
+        using var game = Headless.Launch().AtWallet(diamonds: 300).IntoShop("Chests");
+        game.Click("Chest 3/Buy");
+        ShopChestList.chests[0].addNumber(1);
+
+        game.Relaunch().Run(3);
+        Assert.True(game.Shows("Tutorial/Play Step"));
+        Assert.False(OpenChestPopupController.IsShowing);
+
+        game.IntoHome();
+        foreach (var (chest, coins) in new[] { (0, 1000), (2, 5000) })
+        {
+            Assert.Equal(chest, Scenes.Find<OpenChestPopupController>()?.chest.index);
+            game.Click("Open").Click("Collect").Run(1);
+            Assert.Equal($"{coins}", game.TextOf("Coins/Value"));
+        }
+        Assert.False(OpenChestPopupController.IsShowing);
+        game.IntoHome();
+        Assert.False(OpenChestPopupController.IsShowing);
+    }
+
     [Theory]
     [InlineData("{")]
     [InlineData("[null]")]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 
@@ -66,14 +67,55 @@ public sealed class SettingsTests : IDisposable
     {
         Settings.Save("score", 41);
         Settings.Save("score", 42);
-        foreach (var round in new[] { 1, 2 })
+        foreach (var round in Enumerable.Range(1, 5))
         {
             _game.Relaunch();
             File.WriteAllText(Save, damage);
 
             Assert.Equal(42, Settings.GetInt("score"));
+            Assert.Equal(42, ScoreOnDisk());
             Assert.Equal(damage, File.ReadAllText(Path.Combine(_game.DataFolder, $"prefs.damaged-{round}.json")));
         }
+        Assert.Equal(["prefs.damaged-3.json", "prefs.damaged-4.json", "prefs.damaged-5.json"], DamagedCopies());
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("folder")]
+    [InlineData("link")]
+    [InlineData("endless device")]
+    [InlineData("pipe")]
+    [InlineData("too large")]
+    public void Whatever_stands_for_the_file_the_last_good_copy_takes_its_place_and_is_written_at_once(string stand_in)
+    {
+        Settings.Save("score", 42);
+        _game.Relaunch();
+        var elsewhere = Path.Combine(_game.DataFolder, "elsewhere.json");
+        File.Copy(Save, elsewhere);
+        File.Delete(Save);
+        switch (stand_in)
+        {
+            case "folder": Directory.CreateDirectory(Save); break;
+            case "link": File.CreateSymbolicLink(Save, elsewhere); break;
+            case "endless device": File.CreateSymbolicLink(Save, "/dev/zero"); break;
+            case "pipe": Process.Start("mkfifo", [Save]).WaitForExit(); break;
+            case "too large":
+                using (var file = File.Create(Save)) file.SetLength(SettingsStore.MostBytes + 1);
+                break;
+        }
+
+        Assert.Equal(42, Settings.GetInt("score"));
+        Assert.Equal(42, ScoreOnDisk());
+        Assert.Null(new FileInfo(Save).LinkTarget);
+        Assert.Equal(File.ReadAllText(Save), File.ReadAllText(elsewhere));
+
+        // Launches that end before anything is saved find a sound file, and set nothing more aside.
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            _game.Relaunch(waitsForTasks: false);
+            Assert.Equal(42, Settings.GetInt("score"));
+        }
+        Assert.Equal(stand_in == "missing" ? 0 : 1, DamagedCopies().Length);
     }
 
     [Fact]
@@ -104,6 +146,11 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(Settings.GetInt("first"), Settings.GetInt("last"));
         Assert.Empty(_game.Logged);
     }
+
+    int ScoreOnDisk() => JsonDocument.Parse(File.ReadAllText(Save)).RootElement.GetProperty("score").GetInt32();
+
+    string[] DamagedCopies() =>
+        [.. Directory.GetFileSystemEntries(_game.DataFolder, "prefs.damaged-*").Select(Path.GetFileName).Order()!];
 
     [Fact]
     public void A_failed_write_is_logged_once_harms_nothing_and_is_made_good_later()

@@ -26,11 +26,12 @@ public static class DataManager
     public static bool GetHasAds() => Settings.GetInt(HasAdsKey, 1) > 0;
     public static void SetHasAds(bool showAds) => Settings.Save(HasAdsKey, showAds);
 
-    /// <summary>When the ads were removed; today when that is not stored or no longer readable in this culture.</summary>
-    public static DateTime GetDateAds() =>
-        DateTime.TryParse(Settings.GetString(DateAdsKey), CultureInfo.CurrentCulture, out var date) ? date : Time.LocalNow.Date;
+    /// <summary>When the ads were removed; today when that is not stored or cannot be read.</summary>
+    public static DateTime GetDateAds() => ReadDate(Settings.GetString(DateAdsKey)) ?? Time.LocalNow.Date;
 
-    public static void SaveDateAds(DateTime date) => Settings.Save(DateAdsKey, date.ToString(CultureInfo.CurrentCulture));
+    /// <summary>Stores a day in a form that reads the same in every culture and calendar.</summary>
+    public static void SaveDateAds(DateTime date) => Settings.Save(
+        DateAdsKey, DateTime.SpecifyKind(date, DateTimeKind.Unspecified).ToString("O", CultureInfo.InvariantCulture));
 
     public static bool GetVIP() => Settings.GetInt(VipKey) > 0;
     public static void SetVIP(bool value) => Settings.Save(VipKey, value);
@@ -92,4 +93,21 @@ public static class DataManager
 
     public static bool GetTextChange() => Settings.GetInt(TextChangeKey) > 0;
     public static void SetTextChange(bool value) => Settings.Save(TextChangeKey, value);
+
+    /// <summary>
+    /// A day as <see cref="SaveDateAds"/> stores it or, failing that, as earlier versions did: in the culture that the
+    /// machine had then, which may since have changed. Of the readings in this culture and the invariant one, the latest
+    /// that is not yet to come is the likeliest; so 12/3 written on the 3rd of December is not taken for the 12th of March.
+    /// </summary>
+    static DateTime? ReadDate(string text)
+    {
+        const DateTimeStyles AsWritten = DateTimeStyles.RoundtripKind;
+        if (DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, AsWritten, out var date)) return date;
+        var readings = new[] { CultureInfo.CurrentCulture, CultureInfo.InvariantCulture }
+            .Select(culture => DateTime.TryParse(text, culture, out var reading) ? reading : (DateTime?)null)
+            .OfType<DateTime>().ToList();
+        if (readings.Count == 0) return null;
+        var past = readings.Where(reading => reading <= Time.LocalNow).ToList();
+        return past.Count > 0 ? past.Max() : readings.Min();
+    }
 }

@@ -47,8 +47,9 @@ public static class GamePref
     public static int getSA() => Settings.GetInt(saKey);
     public static void addSA(int number) => Tally.AddStored(saKey, number);
 
+    // No balance that the game writes is below 0, so a spoilt save that says so reads as none, as an item count does.
     static T Balance<T>(string key) where T : struct, IBinaryInteger<T> =>
-        Settings.Has(key) ? Digits.Read<T>(EncryptString.SimpleDecrypt(Settings.GetString(key))) : T.Zero;
+        Settings.Has(key) ? T.Max(T.Zero, Digits.Read<T>(EncryptString.SimpleDecrypt(Settings.GetString(key)))) : T.Zero;
 
     static void SaveBalance(string key, long balance) => Settings.Save(key, EncryptString.SimpleEncrypt(Digits.Of(balance)));
 }

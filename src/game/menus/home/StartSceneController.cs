@@ -38,6 +38,9 @@ public sealed class StartSceneController : Component
         else if (showShopArmor.Value) ShowShop(ArmorTrialPanel);
         showShopWeapon.Value = showShopArmor.Value = false;
 
+        // A chest that an earlier visit left unopened comes up as it did when it arrived, once the tutorial is behind.
+        if (GuidePref.isStartGuided.value) OpenChestPopupController.OpenChest();
+
         ExecuteOnMainThreadController.Init();
     }
 

@@ -5,10 +5,10 @@ public static class Purchase
 {
     const string Title = "On the house";
 
-    /// <summary>Asks whether to take the goods, unless a message is already waiting for its answer.</summary>
+    /// <summary>Asks whether to take the goods, unless a message already waits for its answer; they come in one save.</summary>
     public static void Confirm(string goods, Action grant)
     {
         if (MessageDialog.Current.IsAlive()) return;
-        MessageDialog.Confirm(Title, $"Take {goods}?\nNothing is charged.", grant, yes: "Take it");
+        MessageDialog.Confirm(Title, $"Take {goods}?\nNothing is charged.", () => Settings.Together(grant), yes: "Take it");
     }
 }

@@ -40,8 +40,11 @@ public sealed class ItemShopController : Component
             notEnoughCoin();
             return;
         }
-        addItems(1);
-        GamePref.addCoin(-cost);
+        Settings.Together(() =>
+        {
+            addItems(1);
+            GamePref.addCoin(-cost);
+        });
         updateCoinUI();
     }
 }

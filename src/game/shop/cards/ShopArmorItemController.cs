@@ -67,13 +67,14 @@ public sealed class ShopArmorItemController : EquipmentCard
     public void buy()
     {
         if (Armor.isHasBought()) return;
-        if (Wallet.TryPayCoins(Armor.price)) BuyWeapon(Armor);
-        else Shaker.Shake(buyButton.Object);
+        var armor = Armor;
+        if (!Wallet.TryPayCoins(armor.price, () => BuyWeapon(armor))) Shaker.Shake(buyButton.Object);
     }
 
     public void BuyDiamond()
     {
-        if (!Armor.isHasBought() && Wallet.TryPayDiamonds(Armor.DiamondPrice)) BuyWeapon(Armor);
+        var armor = Armor;
+        if (!armor.isHasBought()) Wallet.TryPayDiamonds(armor.DiamondPrice, () => BuyWeapon(armor));
     }
 
     public void BuyVideoAds()

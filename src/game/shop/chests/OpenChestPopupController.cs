@@ -53,13 +53,16 @@ public sealed class OpenChestPopupController : Component
         if (_opened) return;
         _opened = true;
         OpenButtonTransform.Active = false;
-        chest.addNumber(-1);
-        GamePref.addCoin(chest.RewardCoin);
+        ShopArmorList.Armor? armor = null;
+        Settings.Together(() =>
+        {
+            chest.addNumber(-1);
+            GamePref.addCoin(chest.RewardCoin);
+            armor = DrawArmor();
+            if (armor is not null) Grant(armor);
+        });
         StartRoutine(UniGOFunc.delayRoutineRealtime(Wallet.RefreshCoins, LabelDelay));
         StartRoutine(UniGOFunc.delayRoutineRealtime(RewardedSound, SoundDelay));
-
-        var armor = DrawArmor();
-        if (armor is not null) Grant(armor);
         foreach (var text in rewardedCoinTexts) text.Text = Digits.Of(chest.RewardCoin);
         rewardedTransforms[armor is null ? 0 : 1].Active = true;
         opening.Trigger(OpenTrigger);

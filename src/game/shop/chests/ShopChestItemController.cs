@@ -24,9 +24,9 @@ public sealed class ShopChestItemController : Component
 
     public void ButtonClick()
     {
-        if (OpenChestPopupController.IsShowing || !Wallet.TryPayDiamonds(Chest.price)) return;
-        Chest.addNumber(1);
-        Chest.Open();
+        var chest = Chest;
+        if (OpenChestPopupController.IsShowing || !Wallet.TryPayDiamonds(chest.price, () => chest.addNumber(1))) return;
+        chest.Open();
         ShopCoinController.ItemBuySound();
     }
 }

@@ -37,4 +37,21 @@ public static class Wallet
         else DiamondController.NotEnoughDiamondAll();
         return affordable;
     }
+
+    /// <summary>Takes a price and grants what it buys in one save: the disk never holds the one without the other.</summary>
+    public static bool TryPayCoins(long price, Action grant) => PayAndGrant(() => TryPayCoins(price), grant);
+
+    /// <inheritdoc cref="TryPayCoins(long, Action)"/>
+    public static bool TryPayDiamonds(int price, Action grant) => PayAndGrant(() => TryPayDiamonds(price), grant);
+
+    static bool PayAndGrant(Func<bool> pay, Action grant)
+    {
+        var paid = false;
+        Settings.Together(() =>
+        {
+            paid = pay();
+            if (paid) grant();
+        });
+        return paid;
+    }
 }

@@ -62,15 +62,14 @@ public sealed class BuyArmorNotificationController : ArmorOfferDialog
     public void BuyCoin()
     {
         if (!TakesPayment) return;
-        if (Wallet.TryPayCoins(Armor.price)) BuyComplete();
-        else ShowShortfall(Armor.price - GamePref.getCoin(), "ShopCoinItemName");
+        if (!Wallet.TryPayCoins(Armor.price, BuyComplete)) ShowShortfall(Armor.price - GamePref.getCoin(), "ShopCoinItemName");
     }
 
     public void BuyDiamond()
     {
         if (!TakesPayment) return;
-        if (Wallet.TryPayDiamonds(Armor.DiamondPrice)) BuyComplete();
-        else ShowShortfall(Armor.DiamondPrice - GamePref.getDiamond(), "ShopDiamondItemName");
+        if (!Wallet.TryPayDiamonds(Armor.DiamondPrice, BuyComplete))
+            ShowShortfall(Armor.DiamondPrice - GamePref.getDiamond(), "ShopDiamondItemName");
     }
 
     public void BuyVideoAds()
