@@ -2,7 +2,8 @@ namespace Brantle.Tests;
 
 public sealed class PurchaseTests : IDisposable
 {
-    const int Kills = 200;
+    // On a save that splits a purchase, about one kill in three leaves it out of balance.
+    const int Kills = 96;
 
     // Shoppers that start together, since a start takes longer than the shopping before the kill.
     const int Crowd = 8;
