@@ -4,7 +4,8 @@ namespace Brantle.Tests;
 
 public sealed class PromotionTileTests : IDisposable
 {
-    readonly Headless _game = Headless.Launch().Configure(new { storePage = "https://store.example/app?id={package}" });
+    readonly Headless _game = Headless.Launch()
+        .Configure(new { storePage = "https://store.example/app?id={package}", timeoutSeconds = LoopbackServer.Patience });
 
     // The width of each icon tells which address it came from.
     readonly LoopbackServer _server = new(request => request.Target switch
