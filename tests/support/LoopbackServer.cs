@@ -52,9 +52,9 @@ public sealed class LoopbackServer : IDisposable
                 Start(() => Serve(client));
             }
         }
-        catch (Exception exception) when (exception is SocketException or ObjectDisposedException)
+        catch (Exception) when (_closing.IsCancellationRequested)
         {
-            // Disposed.
+            // Disposed, which the listener reports in more ways than one.
         }
     }
 
@@ -73,7 +73,7 @@ public sealed class LoopbackServer : IDisposable
             var head = $"HTTP/1.1 {reply.Status} Status\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
             client.GetStream().Write([.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
         }
-        catch (Exception exception) when (exception is IOException or ObjectDisposedException)
+        catch (Exception exception) when (exception is IOException || _closing.IsCancellationRequested)
         {
             // The client went away, as one that has timed out does, or the server was disposed.
         }
