@@ -56,6 +56,15 @@ public sealed class PromotionTileTests : IDisposable
     }
 
     [Fact]
+    public void The_cache_keeps_only_the_latest_icons()
+    {
+        for (var i = 0; i <= IconCache.MostIcons; i++) Show($"{_server.Address}/{i}");
+
+        Assert.Equal(IconCache.MostIcons, Directory.GetFiles(CacheFolder).Length);
+        Assert.True(File.Exists(IconCache.PathOf($"{_server.Address}/{IconCache.MostIcons}")));
+    }
+
+    [Fact]
     public void A_damaged_cache_file_is_fetched_again()
     {
         Show($"{_server.Address}/icon");
