@@ -30,16 +30,20 @@ public sealed class LeaderConfig
         if (value.ValueKind != JsonValueKind.Object || !value.EnumerateObject().All(Fits)) return null;
         return Json.Read<LeaderConfig>(value.GetRawText());
 
-        static bool Fits(JsonProperty field) => (field.Name, field.Value.ValueKind) switch
+        static bool Fits(JsonProperty field) => field.Name switch
         {
-            (_, JsonValueKind.Null) => true,
-            (nameof(CountryCode) or nameof(FbId) or nameof(UserName), var kind) => kind == JsonValueKind.String,
-            (nameof(Level) or nameof(Level_Score) or nameof(Endless_Score) or nameof(Online_Win), JsonValueKind.Number) =>
-                field.Value.TryGetInt32(out _),
-            (nameof(Level) or nameof(Level_Score) or nameof(Endless_Score) or nameof(Online_Win), JsonValueKind.String) =>
-                int.TryParse(field.Value.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _),
-            (nameof(Level) or nameof(Level_Score) or nameof(Endless_Score) or nameof(Online_Win), _) => false,
+            nameof(CountryCode) or nameof(FbId) or nameof(UserName) =>
+                field.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null,
+            nameof(Level) or nameof(Level_Score) or nameof(Endless_Score) or nameof(Online_Win) => IsWholeNumber(field.Value),
             _ => true,
+        };
+
+        static bool IsWholeNumber(JsonElement value) => value.ValueKind switch
+        {
+            JsonValueKind.Number => value.TryGetInt32(out _),
+            JsonValueKind.String =>
+                int.TryParse(value.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _),
+            var kind => kind == JsonValueKind.Null,
         };
     }
 
