@@ -32,7 +32,7 @@ sealed partial class Bench
         }
         bench.Simulation();
         var (stall, ordinary, budget) = PromotionStall.Measure();
-        bench.Report($"Slowest home frame promoting 100,000 games (with 3: {ordinary:0.#} ms)", stall, budget, "ms");
+        bench.Report($"Slowest home frame, 100,000 games promoted (3: {ordinary:0} ms)", stall, budget, "ms");
         bench.LongRun();
         return !bench._missed;
     }

@@ -18,16 +18,19 @@ static class PromotionStall
     const int OrdinaryApps = 3;
     const int Visits = 3;
     const int FramesAVisit = 30;
+    const int Repetitions = 3;
 
     /// <summary>
     /// The slowest frame, in milliseconds, from the one in which the record arrives through some visits of the home
-    /// screen; with the huge list, and with the ordinary one.
+    /// screen, with the huge list and with the ordinary one: the median of some runs, which take turns.
     /// </summary>
     public static (double Slowest, double Ordinary, double Budget) Measure()
     {
-        var ordinary = Slowest(OrdinaryApps);
-        return (Slowest(Apps), ordinary, Budget);
+        var runs = Enumerable.Range(0, Repetitions).Select(_ => (Huge: Slowest(Apps), Ordinary: Slowest(OrdinaryApps))).ToList();
+        return (Median(runs.Select(run => run.Huge)), Median(runs.Select(run => run.Ordinary)), Budget);
     }
+
+    static double Median(IEnumerable<double> values) => values.Order().ElementAt(Repetitions / 2);
 
     static double Slowest(int apps)
     {
