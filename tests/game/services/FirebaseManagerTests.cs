@@ -7,7 +7,8 @@ public sealed class FirebaseManagerTests : IDisposable
 
     public FirebaseManagerTests()
     {
-        _game = Headless.Launch().Configure(new { database = _server.Address }).OpenServices();
+        _game = Headless.Launch().Configure(new { database = _server.Address, timeoutSeconds = LoopbackServer.Patience });
+        _game.OpenServices();
         _server.Requests.Clear();
     }
 

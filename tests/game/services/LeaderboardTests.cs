@@ -13,7 +13,7 @@ public sealed class LeaderboardTests : IDisposable
     {
         _hosted = new(Path.Combine(_game.DataFolder, "hosted.json"));
         _server = new(Serve);
-        _game.Configure(new { database = _server.Address });
+        _game.Configure(new { database = _server.Address, timeoutSeconds = LoopbackServer.Patience });
         File.WriteAllText(Path.Combine(_game.DataFolder, LocalProfile.FileName), Json.Write(new LocalProfile { Id = OwnId }));
     }
 
@@ -89,6 +89,49 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(30, DataManager.GetBestLeader()!.Level);
     }
 
+    [Theory]
+    [InlineData(true, false, 4)]
+    [InlineData(false, false, 4)]
+    [InlineData(true, true, 3)]
+    [InlineData(false, true, 50)]
+    public void A_login_takes_the_record_under_its_own_key_and_a_strangers_never(bool wholeTable, bool ownless, int level)
+    {
+        // The real database answers a filtered query as an object in no order, and some servers ignore the filter.
+        Host(new("1", "Stranger", "FR") { Level = 50 });
+        Host(new(wholeTable ? "1" : OwnId, "Impostor", "FR") { Level = 50 }, key: "0");
+        if (!ownless) Host(new(OwnId, "Robin", "FR") { Level = 4 });
+        DataManager.SetBestLeader(new() { Level = 3, Endless_Score = 10 });
+        if (wholeTable) _server.Answer = request => Serve(request with { Target = request.Target.Split('?')[0] });
+
+        _game.OpenLeaderboard(TYPE_MODE.ENDLESS).LogIn("Robin");
+
+        Assert.All([DataManager.GetBestLeader()!, Hosted(OwnId)!],
+            record => Assert.Equal((level, 10), (record.Level, record.Endless_Score)));
+        Assert.Equal((50, 50), (Hosted("1")!.Level, Hosted("0")!.Level));
+    }
+
+    [Theory]
+    [InlineData("""{"Level":99.5}""")]
+    [InlineData("""{"Level":9,"Level_Score":3000000000}""")]
+    [InlineData("""{"Level":9,"UserName":5}""")]
+    [InlineData("""{"Level":9,"CountryCode":["FR"]}""")]
+    [InlineData("""{"Level":true}""")]
+    [InlineData("[9]")]
+    public void A_record_that_cannot_be_read_is_left_out_alone(string malformed)
+    {
+        Host(new("1", "Al", "FR") { Level = 5 });
+        _hosted.Answer(HttpMethod.Put, AddressOf("bad"), malformed);
+        Host(new("2", "Bo", "FR") { Level = 7 });
+        LeaderConfig? top = null;
+
+        _game.OpenLeaderboard(TYPE_MODE.LEVEL);
+        GameFirebaseConfig.Instance.GetTopRankLevel((_, record) => top = record);
+        _game.Step();
+
+        Assert.Equal(["Bo", "Al"], Names);
+        Assert.Equal("Bo", top?.UserName);
+    }
+
     [Fact]
     public void A_cancelled_login_says_so_and_lets_the_time_run_again()
     {
@@ -141,7 +184,8 @@ public sealed class LeaderboardTests : IDisposable
     [Fact]
     public void A_hostile_record_is_shown_as_plain_text_with_no_flag()
     {
-        Host(new("x", $"<color=#ff0000>\n{new string('W', 5000)}", "../icons/skull") { FbId = "../me?x" }, key: "x");
+        var hostile = $"<color=#ff0000>\n{new string('W', 5000)}";
+        Host(new("x", hostile, "") { FbId = "../me?x", CountryCode = "../icons/skull" }, key: "x");
 
         _game.OpenLeaderboard(TYPE_MODE.LEVEL);
 

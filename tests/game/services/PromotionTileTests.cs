@@ -4,7 +4,8 @@ namespace Brantle.Tests;
 
 public sealed class PromotionTileTests : IDisposable
 {
-    readonly Headless _game = Headless.Launch().Configure(new { storePage = "https://store.example/app?id={package}" });
+    readonly Headless _game = Headless.Launch()
+        .Configure(new { storePage = "https://store.example/app?id={package}", timeoutSeconds = LoopbackServer.Patience });
 
     // The width of each icon tells which address it came from.
     readonly LoopbackServer _server = new(request => request.Target switch
@@ -52,6 +53,15 @@ public sealed class PromotionTileTests : IDisposable
 
         Assert.Equal(Show("").Name, Show(address.Replace("{server}", _server.Address).Replace("{file}", file)).Name);
         Assert.False(Directory.Exists(CacheFolder));
+    }
+
+    [Fact]
+    public void The_cache_keeps_only_the_latest_icons()
+    {
+        for (var i = 0; i <= IconCache.MostIcons; i++) Show($"{_server.Address}/{i}");
+
+        Assert.Equal(IconCache.MostIcons, Directory.GetFiles(CacheFolder).Length);
+        Assert.True(File.Exists(IconCache.PathOf($"{_server.Address}/{IconCache.MostIcons}")));
     }
 
     [Fact]

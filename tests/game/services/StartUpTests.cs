@@ -27,7 +27,9 @@ public sealed class StartUpTests
     public void Only_a_whole_remote_record_replaces_the_default_ad_settings(int status, string body, string settings, int apps)
     {
         using var server = new LoopbackServer(_ => new(body, status));
-        using var game = Headless.Launch().Configure(new { database = server.Address + "/" }).OpenServices();
+        using var game = Headless.Launch()
+            .Configure(new { database = server.Address + "/", timeoutSeconds = LoopbackServer.Patience });
+        game.OpenServices();
 
         Assert.Equal("/Config.json", Assert.Single(server.Requests).Target);
         Assert.Equal(settings, AdSettings);
@@ -41,11 +43,51 @@ public sealed class StartUpTests
     [InlineData(200, """{"country":"NZ"}""", null)]
     [InlineData(200, """["NZ"]""", null)]
     [InlineData(503, """{"countryCode":"NZ"}""", null)]
+    [InlineData(200, """{"countryCode":"New Zealand"}""", "US")]
+    [InlineData(200, """{"countryCode":"<color=#ff0000>NZ"}""", "US")]
     public void The_country_is_what_a_sound_lookup_says(int status, string body, string? country)
     {
         using var server = new LoopbackServer(_ => new(body, status));
-        using var game = Headless.Launch().Configure(new { countryLookup = server.Address }).OpenServices();
+        using var game = Headless.Launch()
+            .Configure(new { countryLookup = server.Address, timeoutSeconds = LoopbackServer.Patience });
+        game.OpenServices();
         Assert.Equal(country, Services.CountyCode);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, DailyManager.MostCoinsADay)]
+    [InlineData(3, 0)]
+    public void A_remote_reward_never_takes_coins_and_never_gives_without_bound(int day, int coins)
+    {
+        var config = $$"""{{{Numbers}},{{OneApp}},"DailyReward":"-100000,2000000000,abc"}""";
+        using var server = new LoopbackServer(_ => new(config));
+        using var game = Headless.Launch();
+        game.Configure(new { database = server.Address, timeoutSeconds = LoopbackServer.Patience });
+        game.Clock.Now = new DateTime(2026, 6, day, 12, 0, 0);
+        GamePref.addCoin(5000);
+
+        // The first scene hears from the database, and the month that it builds is kept for the home screen.
+        game.Step(3);
+        game.IntoHome().Click("Daily").Click("Calendar/Claim");
+
+        Assert.Equal($"You rewared +{coins} golds", MessageDialog.Current?.Text.Text);
+        Assert.Equal(5000 + coins, GamePref.getCoin());
+    }
+
+    [Fact]
+    public void A_long_list_of_promoted_games_is_cut_short_and_not_kept_in_the_preferences()
+    {
+        var apps = string.Join(',', Enumerable.Range(0, 100_000).Select(i => $$"""{"appId":"{{i}}"}"""));
+        using var server = new LoopbackServer(_ => new($$"""{{{Numbers}},"MoreGame":[{{apps}}],"DailyReward":""}"""));
+        using var game = Headless.Launch();
+        game.Configure(new { database = server.Address, timeoutSeconds = LoopbackServer.Patience });
+        game.OpenServices();
+
+        Assert.Equal(50, Services.listApp.Count);
+        Assert.Equal(50, Services.ShuffleAds().DistinctBy(app => app.appId).Count());
+        Assert.Equal("", DataManager.GetOtherApp());
+        Assert.InRange(new FileInfo(Path.Combine(game.DataFolder, SettingsStore.FileName)).Length, 1, 16 * 1024);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public sealed class HttpTests
     public void A_form_is_posted_with_its_fields_escaped()
     {
         using var server = new LoopbackServer(_ => new("thanks"));
-        using var game = Headless.Launch();
+        using var game = Headless.Launch().Configure(new { timeoutSeconds = LoopbackServer.Patience });
 
         var answer = Finish(Http.PostForm($"{server.Address}/form", [new("a b", "1&2"), new("name", "Åsa")]));
 
@@ -28,7 +28,8 @@ public sealed class HttpTests
             "/huge" => new(200, new byte[Http.MostBytes + 1]),
             _ => null,
         });
-        using var game = Headless.Launch().Configure(new { timeoutSeconds = path == "/silent" ? 1 : 60 });
+        using var game = Headless.Launch();
+        game.Configure(new { timeoutSeconds = path == "/silent" ? 1 : LoopbackServer.Patience });
 
         var answer = Finish(Http.Get(server.Address + path));
 
@@ -39,7 +40,7 @@ public sealed class HttpTests
     public void Nothing_is_sent_without_a_network_or_to_an_address_that_is_not_of_the_web()
     {
         using var server = new LoopbackServer(_ => new("here"));
-        using var game = Headless.Launch().Configure(new { online = false });
+        using var game = Headless.Launch().Configure(new { online = false, timeoutSeconds = LoopbackServer.Patience });
         Assert.False(Finish(Http.Get(server.Address)).Ok);
         Assert.False(Finish(Http.Get($"{Database.Address}/Config.json")).Ok);
 

@@ -32,6 +32,8 @@ sealed partial class Bench
             bench._missed = true;
         }
         bench.Simulation();
+        var (stall, ordinary, budget) = PromotionStall.Measure();
+        bench.Report($"Slowest home frame, 100,000 games promoted (3: {ordinary:0} ms)", stall, budget, "ms");
         bench.LongRun();
         return !bench._missed;
     }

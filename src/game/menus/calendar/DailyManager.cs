@@ -4,6 +4,10 @@ namespace Brantle.Game;
 public sealed class DailyManager : TesselSingleton<DailyManager>
 {
     const int AdFreeMonths = 6;
+    const int LongestMonth = 31;
+
+    /// <summary>Twenty times the best day of the built-in table; anyone can write the record of amounts.</summary>
+    public const int MostCoinsADay = 10_000;
 
     static readonly int[] Week = [50, 60, 70, 80, 90, 95, 100];
 
@@ -26,10 +30,15 @@ public sealed class DailyManager : TesselSingleton<DailyManager>
         MarkToday();
     }
 
-    /// <summary>Takes other amounts, separated by commas, for a month that is yet to be built.</summary>
+    /// <summary>
+    /// Takes other amounts, separated by commas, for a month that is yet to be built. Days past the longest month are
+    /// never reached, and a reward never takes anything away.
+    /// </summary>
     public void InitReward(string? strReward)
     {
-        if (strReward is not null) dailyReward = Array.ConvertAll(strReward.Split(','), Parse.parseInt);
+        if (strReward is null) return;
+        dailyReward = [.. strReward.Split(',', LongestMonth + 1).Take(LongestMonth)
+            .Select(piece => Math.Clamp(Parse.parseInt(piece), 0, MostCoinsADay))];
     }
 
     public bool HasReward() => hasReward;

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static TesselGame.FirebaseManager;
 
 namespace TesselGame;
@@ -54,7 +55,10 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
         {
             // The JSON null is a database that has no players yet.
             var records = code > 0 && body.Trim() == "null" ? [] : ReadRecords(code, body);
-            var record = records?.FirstOrDefault();
+
+            // A server may answer more than was asked for, and anyone may write a record that claims our id: the record
+            // under our own key is ours, and one that claims it elsewhere is taken only while there is none.
+            var record = records?.GetValueOrDefault(fbId) ?? records?.Values.FirstOrDefault(found => found.FbId == fbId);
             callback?.Invoke(records is null ? Unanswered : CodeFor(record), record);
         });
     }
@@ -78,7 +82,7 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
     /// <summary>For developers: appends all players to a file in the data folder, and answers those who got somewhere.</summary>
     public void GetAllUser(Action<int, List<LeaderConfig>?> callback) => Query(TYPE_MODE.LEVEL, ExportedPlayers, (code, body) =>
     {
-        if (ReadRecords(code, body) is not { } records)
+        if (ReadRecords(code, body)?.Values is not { } records)
         {
             callback(Failure, null);
             return;
@@ -100,7 +104,8 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
         Query(board, NUMBER_PLAYER, (code, body) =>
         {
             if (code <= 0 || body.Length == 0) return;
-            var top = ReadRecords(code, body) is [_, ..] records ? TopOf(board) = Rank(board, records)[0] : null;
+            var records = ReadRecords(code, body)?.Values;
+            var top = records is { Count: > 0 } ? TopOf(board) = Rank(board, [.. records])[0] : null;
             callback(CodeFor(top), top);
         });
     }
@@ -115,7 +120,7 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
         }
         Query(board, NUMBER_PLAYER, (code, body) =>
         {
-            var list = ReadRecords(code, body) is { } records ? Rank(board, records) : null;
+            var list = ReadRecords(code, body) is { } records ? Rank(board, [.. records.Values]) : null;
             callback?.Invoke(CodeFor(list), list);
         });
     }
@@ -165,8 +170,26 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
         _ => nameof(LeaderConfig.Online_Win),
     };
 
-    static List<LeaderConfig>? ReadRecords(int code, string body) =>
-        code > 0 ? Json.Read<OrderedDictionary<string, LeaderConfig?>>(body)?.Values.OfType<LeaderConfig>().ToList() : null;
+    /// <summary>The readable records of an answer by their keys, in its order; null for an answer that is no object.</summary>
+    static OrderedDictionary<string, LeaderConfig>? ReadRecords(int code, string body)
+    {
+        if (code <= 0) return null;
+        try
+        {
+            using var answer = JsonDocument.Parse(body);
+            if (answer.RootElement.ValueKind != JsonValueKind.Object) return null;
+            OrderedDictionary<string, LeaderConfig> records = [];
+            foreach (var value in answer.RootElement.EnumerateObject())
+            {
+                if (LeaderConfig.Read(value.Value) is { } record) records[value.Name] = record;
+            }
+            return records;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     static int CodeFor(object? result) => result is null ? Failure : Success;
 }

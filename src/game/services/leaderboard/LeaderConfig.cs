@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace Brantle.Game;
 
 /// <summary>One player's leaderboard record, in the database and as the local best.</summary>
@@ -18,8 +21,37 @@ public sealed class LeaderConfig
     public LeaderConfig(string fbId, string userName, string? Contry) =>
         (FbId, UserName, CountryCode) = (fbId, userName, CountryOr(Contry));
 
-    /// <summary>The given code or, when it is missing or empty, <see cref="DefaultCountry"/>.</summary>
-    public static string CountryOr(string? code) => string.IsNullOrEmpty(code) ? DefaultCountry : code;
+    /// <summary>
+    /// The record in a value of the database, or null when it is not one. Anyone can write there, so whole answers of
+    /// records that cannot be read are to be expected, and they are told apart here at a glance rather than by failing.
+    /// </summary>
+    public static LeaderConfig? Read(JsonElement value)
+    {
+        if (value.ValueKind != JsonValueKind.Object || !value.EnumerateObject().All(Fits)) return null;
+        return Json.Read<LeaderConfig>(value.GetRawText());
+
+        static bool Fits(JsonProperty field) => field.Name switch
+        {
+            nameof(CountryCode) or nameof(FbId) or nameof(UserName) =>
+                field.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null,
+            nameof(Level) or nameof(Level_Score) or nameof(Endless_Score) or nameof(Online_Win) => IsWholeNumber(field.Value),
+            _ => true,
+        };
+
+        static bool IsWholeNumber(JsonElement value) => value.ValueKind switch
+        {
+            JsonValueKind.Number => value.TryGetInt32(out _),
+            JsonValueKind.String =>
+                int.TryParse(value.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _),
+            var kind => kind == JsonValueKind.Null,
+        };
+    }
+
+    /// <summary>
+    /// The given code or, when it is missing or is not two capital letters, <see cref="DefaultCountry"/>. Codes come from a
+    /// lookup service and from the database, and what the player keeps and uploads must not grow with what they say.
+    /// </summary>
+    public static string CountryOr(string? code) => code is [>= 'A' and <= 'Z', >= 'A' and <= 'Z'] ? code : DefaultCountry;
 
     public void SetLevel(int level, int score) => (Level, Level_Score) = (level, score);
 

@@ -8,6 +8,9 @@ public static class IconCache
 {
     public const string FolderName = "icons";
 
+    /// <summary>The icons kept; the addresses come from a record that anyone can write, and may change every day.</summary>
+    public const int MostIcons = 64;
+
     /// <summary>A routine that hands over the picture at an address; it hands over nothing if none can be had.</summary>
     public static IEnumerator<Wait> Load(string address, Action<Sprite> onLoaded)
     {
@@ -65,6 +68,8 @@ public static class IconCache
         try
         {
             Files.Replace(path, file);
+            var older = new DirectoryInfo(Path.GetDirectoryName(path)!).GetFiles().Where(kept => kept.FullName != path);
+            foreach (var old in older.OrderByDescending(kept => kept.LastWriteTimeUtc).Skip(MostIcons - 1)) old.Delete();
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {

@@ -9,6 +9,12 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
     const int RequestsPerRatePrompt = 3;
     const int LastRateRequest = 9;
 
+    // Three tiles are the most that a screen shows; a longer list only varies them.
+    const int MostPromotedApps = 50;
+
+    // Anyone can write the record, and prefs.json, where it is kept, is written again whenever anything is saved.
+    const int LongestKeptConfig = 32 * 1024;
+
     public SceneObject? loading;
 
     public int Mode_Ads { get; set; } = 1;
@@ -94,12 +100,12 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
     /// <summary>Moves all of a list's items into a new one, in random order.</summary>
     public List<T> ShuffleList<T>(List<T> list)
     {
-        List<T> shuffled = [];
-        while (list.Count > 0)
+        List<T> shuffled = [.. list];
+        list.Clear();
+        for (var i = shuffled.Count - 1; i > 0; i--)
         {
-            var index = Rng.Integer(0, list.Count);
-            shuffled.Add(list[index]);
-            list.RemoveAt(index);
+            var other = Rng.Integer(0, i + 1);
+            (shuffled[i], shuffled[other]) = (shuffled[other], shuffled[i]);
         }
         return shuffled;
     }
@@ -110,8 +116,8 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         var config = code > 0 ? JsonUtils.ParserDataFromJsonString<ConfigGame>(data) : null;
         if (config?.MoreGame is [_, ..] apps)
         {
-            DataManager.SetOtherApp(data);
-            listApp = [.. apps.OfType<TesselApp>()];
+            DataManager.SetOtherApp(data.Length <= LongestKeptConfig ? data : "");
+            listApp = [.. apps.OfType<TesselApp>().Take(MostPromotedApps)];
         }
         if (config is not { MoreGame: not null, DailyReward: { } dailyReward })
         {

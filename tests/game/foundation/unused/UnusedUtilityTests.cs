@@ -38,7 +38,8 @@ public class UnusedUtilityTests
     [Fact]
     public void A_picture_is_downloaded_once_and_one_at_a_time()
     {
-        using var game = Headless.Launch().Open(Kit.Surface("First", null, 9, 9), Kit.Surface("Second", null, 9, 9));
+        using var game = Headless.Launch().Configure(new { timeoutSeconds = LoopbackServer.Patience })
+            .Open(Kit.Surface("First", null, 9, 9), Kit.Surface("Second", null, 9, 9));
         var (first, second, file) = (game.Find("First"), game.Find("Second"), game.Capture(new(default, new(8, 4))));
         using var server = new LoopbackServer(_ => new(200, file));
         var address = $"{server.Address}/..%2Fprefs.json";

@@ -17,7 +17,8 @@ public class LegacyNetworkTests
             _ => new("""{"countryCode":"XX",}""", status: 500),
         });
         using var game = Headless.Launch()
-            .Configure(Enumerable.Range(1, 4).ToDictionary(n => $"countryTracer{n}", n => $"{server.Address}/{n}"));
+            .Configure(Enumerable.Range(1, 4).ToDictionary(n => $"countryTracer{n}", object (n) => $"{server.Address}/{n}")
+                .Append(new("timeoutSeconds", LoopbackServer.Patience)).ToDictionary());
         List<string> answers = [];
         GetCountryID.getCountryID(answers.Add);
         game.Open();
@@ -30,7 +31,9 @@ public class LegacyNetworkTests
     public void The_client_encodes_its_fields_hands_over_failures_and_logs_no_values()
     {
         using var server = new LoopbackServer(request => new(request.Method, status: request.Method == "GET" ? 200 : 503));
-        using var game = Headless.Launch().Configure(new { restServer = $"{server.Address}/api" }).Open();
+        using var game = Headless.Launch()
+            .Configure(new { restServer = $"{server.Address}/api", timeoutSeconds = LoopbackServer.Patience });
+        game.Open();
         LogUtils.ENABLE.Value = true;
         var fields = HTTPData.CreateData(["user name", "key"], ["a&b", "s3cret"]);
         List<(string, bool)> answers = [];
