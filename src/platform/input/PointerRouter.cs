@@ -16,7 +16,7 @@ sealed class PointerRouter(Engine engine)
     {
         (pointer.Position, pointer.PressPosition, pointer.IsDown, pointer.IsDragging) = (point, point, true, false);
         var hit = engine.Display.ObjectAt(point);
-        pointer.Pressed = PressTarget(hit);
+        pointer.Pressed = PressTarget(hit) is { } target && target.Get<Button>() is not { Settled: false } ? target : null;
         pointer.DragTarget = Nearest<IDragHandler>(hit, static handler => handler.TakesDrags);
         Tell<IPointerHandler>(pointer.Pressed, pointer, static (handler, pointer) => handler.OnPress(pointer));
     }
