@@ -68,6 +68,29 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_press_and_a_drag_held_as_the_window_loses_the_focus_are_let_go_of_without_a_click()
+    {
+        var rows = Kit.Column("Rows", 0, Enumerable.Range(0, 10).Select(row => Target($"{row}")));
+        using var game = Headless.Launch().Open(Kit.Canvas("Canvas", 0, Kit.Scroll("List", Axis.Vertical, 100, 300, rows)));
+        var list = game.Find("List").Need<ScrollView>();
+        var spot = game.Find("1").Rect.WorldCenter;
+        game.Settle(spot);
+
+        game.Engine.Input.Press(spot);
+        game.Engine.Input.LetGo();
+        game.Engine.Input.Release(spot);
+        game.Drag(new(0, -100), new(0, 100), frames: 30, release: false);
+        var scrolled = list.Progress;
+        game.Engine.Input.LetGo();
+        game.Engine.Input.Move(new(0, -100));
+        game.Run(3);
+
+        Assert.Empty(_clicked);
+        Assert.InRange(list.Progress, scrolled, 1);
+        Assert.False(Input.Mouse.IsDown);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_wheel_and_thumb_without_clicking_and_springs_back_to_its_ends()
     {
         var rows = Kit.Column("Rows", 0, Enumerable.Range(0, 10).Select(row => Target($"{row}")));
