@@ -67,6 +67,14 @@ sealed partial class Headless : HeadlessHost
     /// <summary>The text of the first label at or below a path.</summary>
     public string TextOf(string path) => Find(path).Below<Label>()!.Text;
 
+    /// <summary>The texts that can be read on an object: those of its labels that lie under no button but their own.</summary>
+    public List<string> TextsOn(SceneObject target) =>
+        [.. target.AllBelow<Label>().Where(label => label.IsRunning && label.Text.Length > 0 && !IsCovered(label))
+            .Select(label => label.Text)];
+
+    bool IsCovered(Label label) => Engine.Display.ObjectAt(label.Rect.WorldCenter)?.Above<Button>() is { } button
+        && !label.Object.IsWithin(button.Object);
+
     /// <summary>Whether a press on the object's middle would land on it, rather than on something that covers it.</summary>
     public bool CanClick(SceneObject target) =>
         target.ActiveInScene && Screen.Visible.Contains(target.Rect.WorldCenter)

@@ -40,12 +40,14 @@ static class PackCells
             ShopKit.WatchButton(CoinButtonWidth).AtFoot().OnClick(cell, c => c.ButtonTouched()).As(out cell.BuyTranform),
             ShopKit.Fact("Wait", Icon.Clock, "", CoinButtonWidth, 22).AtFoot()
                 .As(out cell.CountTransform).As(out cell.TimeCountText))
+        .Then(cell => cell.Child("Preview").Holding(ShopKit.Sticker("Rule", $"Every {ShopCoinVideoAdsItemController.VideoAdsWait / 60} min", 124)))
         .With(cell);
     }
 
     static SceneObject FreeReward(ShopCoinController window) =>
         CoinCell("Free Reward", "shop/gift", 116, $"+{ShopCoinController.FreeRewardCoins}",
             ShopKit.WatchButton(CoinButtonWidth).AtFoot().OnClick(window, w => w.FreeReward()))
+        .Then(cell => cell.Child("Preview").Holding(ShopKit.Sticker("Rule", "No wait", 96)))
         .Then(cell => cell.Child("Preview/Picture").Playing(Motion.Wiggle));
 
     static SceneObject CoinCell(string name, string picture, float size, string amount, params IEnumerable<SceneObject> foot) =>
