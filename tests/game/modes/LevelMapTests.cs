@@ -60,7 +60,8 @@ public class LevelMapTests
 
         var shown = Cells.Skip(4).Take(4)
             .Select(cell => (cell.Number, Locked: cell.imageLock.Active, Won: cell.panelStar.Active, Next: cell.upNext.Active));
-        Assert.Equal([(5, false, false, false), (6, true, false, false), (7, false, true, false), (8, false, false, true)], shown);
+        Assert.Equal(
+            [(5, false, false, false), (6, true, false, false), (7, false, true, false), (8, false, false, true)], shown);
         game.Click(Cells[5].Object);
         Assert.Null(PlayedLevel);
         game.Click(Cells[7].Object);

@@ -82,7 +82,8 @@ public sealed class PackTests
         Assert.Equal(["+200", "No wait", "Watch"], game.TextsOn(game.Find("Free Reward")).Order());
 
         game.Watch("Free Coins/Watch", AdOutcome.Watched);
-        for (var reward = 0; reward < 2; reward++) game.Click("Free Reward/Watch").Watch("Accept", AdOutcome.Watched).Click("Accept");
+        for (var reward = 0; reward < 2; reward++)
+            game.Click("Free Reward/Watch").Watch("Accept", AdOutcome.Watched).Click("Accept");
 
         Assert.Equal((600, true, false), (GamePref.getCoin(), game.Shows("Free Coins/Wait"), game.Shows("Free Coins/Watch")));
     }

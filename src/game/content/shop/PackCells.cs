@@ -7,6 +7,7 @@ static class PackCells
     const int CoinColumns = 5;
     const float CoinButtonWidth = 142;
     const int SmallDiamondPacks = 3;
+    const int WaitMinutes = ShopCoinVideoAdsItemController.VideoAdsWait / 60;
 
     /// <summary>Which heap stands for each coin pack, and how large it is drawn.</summary>
     static readonly (int Heap, float Size)[] CoinPictures =
@@ -40,7 +41,7 @@ static class PackCells
             ShopKit.WatchButton(CoinButtonWidth).AtFoot().OnClick(cell, c => c.ButtonTouched()).As(out cell.BuyTranform),
             ShopKit.Fact("Wait", Icon.Clock, "", CoinButtonWidth, 22).AtFoot()
                 .As(out cell.CountTransform).As(out cell.TimeCountText))
-        .Then(cell => cell.Child("Preview").Holding(ShopKit.Sticker("Rule", $"Every {ShopCoinVideoAdsItemController.VideoAdsWait / 60} min", 124)))
+        .Then(cell => cell.Child("Preview").Holding(ShopKit.Sticker("Rule", $"Every {WaitMinutes} min", 124)))
         .With(cell);
     }
 
