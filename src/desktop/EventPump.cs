@@ -30,6 +30,10 @@ sealed unsafe class EventPump(Engine engine, GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 engine.Minimised = true;
+                LetGo();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                LetGo();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 engine.Minimised = false;
@@ -67,6 +71,13 @@ sealed unsafe class EventPump(Engine engine, GameWindow window)
                 Input.Type(e.text.GetText() ?? "");
                 break;
         }
+    }
+
+    // The buttons and fingers that are down now are let go of, and lift unheard of.
+    void LetGo()
+    {
+        Input.LetGo();
+        _fingers.Clear();
     }
 
     Vector2 MousePoint(float x, float y) => engine.Display.ToWorld(new Vector2(x, y) * window.PixelDensity);

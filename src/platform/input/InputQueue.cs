@@ -13,7 +13,7 @@ public sealed class InputQueue
         Primary = Mouse;
     }
 
-    enum Kind { Press, Move, Release, Wheel, Key, Text }
+    enum Kind { Press, Move, Release, LetGo, Wheel, Key, Text }
 
     /// <summary>Whether an input field is waiting for typed text.</summary>
     public bool WantsText =>
@@ -36,6 +36,12 @@ public sealed class InputQueue
     public void Move(Vector2 point, int pointer = Pointer.MouseId) => _events.Enqueue(new(Kind.Move, pointer, point));
 
     public void Release(Vector2 point, int pointer = Pointer.MouseId) => _events.Enqueue(new(Kind.Release, pointer, point));
+
+    /// <summary>
+    /// Ends every press and drag, with no click, as the window loses the focus or goes out of sight: the release of a
+    /// button held then is never reported.
+    /// </summary>
+    public void LetGo() => _events.Enqueue(new(Kind.LetGo));
 
     /// <summary>Positive notches are away from the user.</summary>
     public void Wheel(float notches) => _events.Enqueue(new(Kind.Wheel, Notches: notches));
@@ -79,6 +85,11 @@ public sealed class InputQueue
                 PrimaryReleased |= pointer == Primary;
                 Router.Release(pointer, next.Point);
                 Touches.Remove(pointer);
+                break;
+            case Kind.LetGo:
+                if (Mouse.IsDown) Router.LetGo(Mouse);
+                foreach (var touch in Touches) Router.LetGo(touch);
+                Touches.Clear();
                 break;
             case Kind.Wheel:
                 Router.Wheel(Mouse, next.Notches);

@@ -16,7 +16,7 @@ sealed class PointerRouter(Engine engine)
     {
         (pointer.Position, pointer.PressPosition, pointer.IsDown, pointer.IsDragging) = (point, point, true, false);
         var hit = engine.Display.ObjectAt(point);
-        pointer.Pressed = PressTarget(hit);
+        pointer.Pressed = PressTarget(hit) is { } target && target.Get<Button>() is not { Settled: false } ? target : null;
         pointer.DragTarget = Nearest<IDragHandler>(hit, static handler => handler.TakesDrags);
         Tell<IPointerHandler>(pointer.Pressed, pointer, static (handler, pointer) => handler.OnPress(pointer));
     }
@@ -44,9 +44,15 @@ sealed class PointerRouter(Engine engine)
         var clicked = pressed is not null && PressTarget(engine.Display.ObjectAt(point)) == pressed;
         EndPress(pointer);
         if (clicked) Tell<IPointerHandler>(pressed, pointer, static (handler, pointer) => handler.OnClick(pointer));
-        if (pointer.IsDragging)
-            Tell<IDragHandler>(pointer.DragTarget, pointer, static (handler, pointer) => handler.OnDragEnd(pointer));
-        pointer.DragTarget = null;
+        EndDrag(pointer);
+    }
+
+    /// <summary>Ends a press where the pointer was last seen, as a release that clicks nothing.</summary>
+    public void LetGo(Pointer pointer)
+    {
+        pointer.IsDown = false;
+        EndPress(pointer);
+        EndDrag(pointer);
     }
 
     public void Wheel(Pointer mouse, float notches) =>
@@ -67,6 +73,13 @@ sealed class PointerRouter(Engine engine)
     {
         Tell<IPointerHandler>(pointer.Pressed, pointer, static (handler, pointer) => handler.OnRelease(pointer));
         pointer.Pressed = null;
+    }
+
+    static void EndDrag(Pointer pointer)
+    {
+        if (pointer.IsDragging)
+            Tell<IDragHandler>(pointer.DragTarget, pointer, static (handler, pointer) => handler.OnDragEnd(pointer));
+        pointer.DragTarget = null;
     }
 
     static SceneObject? PressTarget(SceneObject? hit) =>

@@ -85,6 +85,23 @@ public class AimingTests
         Assert.Equal(0, Duel.Projectiles[0].rigidBody.Velocity.Angle(), 0.1f);
     }
 
+    [Fact]
+    public void A_pull_held_as_the_window_loses_the_focus_is_let_go_of_and_follows_the_pointer_no_more()
+    {
+        using var duel = new Duel();
+        duel.Draw(10);
+        duel.Game.Engine.Input.LetGo();
+        duel.Game.Step();
+        for (var step = 1; step <= 10; step++) duel.Game.Engine.Input.Move(new(-20 * step, 60 - 15 * step));
+        duel.Game.Run(0.5f);
+
+        Assert.False(duel.Control.inDrag || duel.Game.Shows("Pointer-End"));
+        Assert.Single(Duel.Projectiles);
+        duel.Game.Run(1.5f);
+        duel.Shoot(10);
+        duel.Game.RunUntil(() => Duel.Projectiles.Count == 2, 1);
+    }
+
     [Theory]
     [InlineData("Bowman", 28, true)]
     [InlineData("Spearman", 15, false)]

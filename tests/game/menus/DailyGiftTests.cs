@@ -8,7 +8,9 @@ public class DailyGiftTests
         using var game = Headless.Launch();
         foreach (var day in (int[])[1, 2, 3, 9, 10, 20, 21])
         {
-            game.ReturnOn(2026, 7, day).Click("Gifts").Click("Collect");
+            game.ReturnOn(2026, 7, day).Click("Gifts");
+            Assert.DoesNotContain("first seven days", game.TextOf("Daily Reward/Hint"));
+            game.Click("Collect");
             Scenes.Find<DailyRewardController>()!.CollectButton();
             Assert.Equal(day < 21, game.Shows("Next gift now"));
             Assert.False(game.Press(Key.Back).Shows("Gifts"));

@@ -48,6 +48,27 @@ public class LevelMapTests
     }
 
     [Fact]
+    public void Levels_played_past_from_a_loss_show_as_they_are_and_the_next_one_as_next()
+    {
+        using var game = Headless.Launch().WithLevelsWon(4).IntoLevel(5).Invulnerable();
+        Network.IsReachable = false;
+        game.KillPlayer().Click("Loss/Next Level").Step(3);
+        game.KillPlayer().Click("Loss/Next Level").Step(3);
+        game.Invulnerable().KillOpponents(LevelPlayingSceneController.ChosenLevel.NumberOfBot);
+
+        game.Click("Win/Map").Run(0.6f);
+
+        var shown = Cells.Skip(4).Take(4)
+            .Select(cell => (cell.Number, Locked: cell.imageLock.Active, Won: cell.panelStar.Active, Next: cell.upNext.Active));
+        Assert.Equal(
+            [(5, false, false, false), (6, true, false, false), (7, false, true, false), (8, false, false, true)], shown);
+        game.Click(Cells[5].Object);
+        Assert.Null(PlayedLevel);
+        game.Click(Cells[7].Object);
+        Assert.Equal(8, PlayedLevel);
+    }
+
+    [Fact]
     public void The_back_key_closes_the_maps_shop_rather_than_the_map()
     {
         using var game = Headless.Launch().Open("LevelScene").Click("Canvas/Shop");

@@ -81,18 +81,20 @@ public class LevelMatchTests
     }
 
     [Theory]
-    [InlineData(0, 0, false)]
-    [InlineData(1, 2, true)]
-    public void A_loss_pays_for_the_score_and_leads_on_only_to_an_open_level(int levelsWon, int kills, bool leadsOn)
+    [InlineData(0, 1, 0, 2)]
+    [InlineData(1, 1, 2, 2)]
+    [InlineData(201, 202, 1, 202)]
+    public void A_loss_pays_for_the_score_and_leads_on_to_the_next_level_locked_or_not(
+        int levelsWon, int level, int kills, int next)
     {
-        using var game = Headless.Launch().WithLevelsWon(levelsWon).IntoLevel(1).KillOpponents(kills);
+        using var game = Headless.Launch().WithLevelsWon(levelsWon).IntoLevel(level).KillOpponents(kills);
         Network.IsReachable = false;
 
         game.KillPlayer().Find("Loss");
+        Assert.Equal((2 * kills, kills > 0), (GamePref.getCoin(), game.Shows("Coins Won")));
 
-        Assert.Equal((2 * kills, kills > 0, leadsOn), (GamePref.getCoin(), game.Shows("Coins Won"), game.Shows("Next Level")));
-        Assert.Equal(levelsWon + 1, DataManager.GetLevelUnlock());
-        Assert.Equal("0/3", game.Click("Retry").TextOf("Opponents Down"));
+        Assert.Equal($"Level {next}", game.Click("Loss/Next Level").TextOf("Level Name"));
+        Assert.Equal((levelsWon + 1, next > levelsWon + 1), (DataManager.GetLevelUnlock(), StageList.levels[next - 1].IsLocked));
     }
 
     [Fact]

@@ -47,6 +47,20 @@ public sealed class EquipmentCardTests
         Assert.Equal(("Snowboy", 1f), (game.Bot.Player!.archer.StickmanTemplate, Time.Scale));
     }
 
+    [Fact]
+    public void An_armor_card_reads_as_the_ways_to_get_the_armor_and_none_as_locked()
+    {
+        using var game = Headless.Launch().AtWallet().IntoShop("Armors");
+        foreach (var armor in ShopArmorList.armors.Skip(1))
+        {
+            var read = game.ScrollTo(armor.ID).TextsOn(game.Find(armor.ID));
+
+            Assert.DoesNotContain("Locked", read);
+            Assert.Contains($"{(armor.price > 0 ? armor.price : armor.DiamondPrice)}", read);
+            Assert.Equal(armor.video > 0, read.Contains(ArmorText.Videos(armor)));
+        }
+    }
+
     [Theory]
     [InlineData(1, "Buy", 7500, 0, true, 0, 0)]
     [InlineData(1, "Buy", 7499, 0, false, 7499, 0)]

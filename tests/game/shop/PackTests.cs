@@ -74,6 +74,20 @@ public sealed class PackTests
         game.RunUntil(() => game.Shows("Free Coins/Watch"), seconds: 4);
     }
 
+    [Fact]
+    public void The_two_free_cells_of_the_coin_panel_read_apart_and_as_they_behave()
+    {
+        using var game = Headless.Launch().AtWallet().IntoShop("Coins");
+        Assert.Equal(["+200", "Every 10 min", "Watch"], game.TextsOn(game.Find("Free Coins")).Order());
+        Assert.Equal(["+200", "No wait", "Watch"], game.TextsOn(game.Find("Free Reward")).Order());
+
+        game.Watch("Free Coins/Watch", AdOutcome.Watched);
+        for (var reward = 0; reward < 2; reward++)
+            game.Click("Free Reward/Watch").Watch("Accept", AdOutcome.Watched).Click("Accept");
+
+        Assert.Equal((600, true, false), (GamePref.getCoin(), game.Shows("Free Coins/Wait"), game.Shows("Free Coins/Watch")));
+    }
+
     [Theory]
     [InlineData(AdOutcome.Watched, 200, "You has rewarded 200 coins!")]
     [InlineData(AdOutcome.Failed, 0, null)]

@@ -23,6 +23,7 @@ public class PointerTests
     public void A_press_that_leaves_the_button_is_no_click_and_two_fingers_click_apart()
     {
         using var game = Headless.Launch().Open(Kit.Canvas("Canvas", 0, Target("left").At(-100, 0), Target("right").At(100, 0)));
+        game.Settle(new(-100, 0));
 
         game.Drag(new(-100, 0), new(100, 0));
         game.Engine.Input.Press(new(-100, 0), 0);
@@ -33,6 +34,60 @@ public class PointerTests
 
         Assert.Equal(["right", "left"], _clicked);
         Assert.Empty(Input.Touches);
+    }
+
+    [Fact]
+    public void A_button_that_comes_up_under_the_pointer_takes_no_press_that_began_before_it_nor_one_right_after()
+    {
+        var panel = Kit.Box("Panel", 300, 300, Target("under")).Inactive();
+        using var game = Headless.Launch().Open(Kit.Canvas("Low", 0, Target("opener")), Kit.Canvas("High", 10, panel));
+        game.Find("opener").Need<Button>().Clicked.Add(() => panel.Active = true);
+        var spot = Vector2.Zero;
+
+        game.Click(spot);
+        foreach (var (since, before) in new[] { (0.1f, 0f), (0.4f, 0.1f), (0.8f, 0.4f) })
+        {
+            game.Run(since - before);
+            game.Engine.Input.Press(spot);
+            game.Engine.Input.Release(spot);
+        }
+        game.Step();
+        Assert.Equal(["opener"], _clicked);
+
+        panel.Active = false;
+        game.Engine.Input.Press(spot);
+        game.Step();
+        panel.Active = true;
+        game.Run(2);
+        game.Engine.Input.Release(spot);
+        game.Step();
+        Assert.Equal(["opener"], _clicked);
+
+        game.Click(spot);
+        Assert.Equal(["opener", "under"], _clicked);
+    }
+
+    [Fact]
+    public void A_press_and_a_drag_held_as_the_window_loses_the_focus_are_let_go_of_without_a_click()
+    {
+        var rows = Kit.Column("Rows", 0, Enumerable.Range(0, 10).Select(row => Target($"{row}")));
+        using var game = Headless.Launch().Open(Kit.Canvas("Canvas", 0, Kit.Scroll("List", Axis.Vertical, 100, 300, rows)));
+        var list = game.Find("List").Need<ScrollView>();
+        var spot = game.Find("1").Rect.WorldCenter;
+        game.Settle(spot);
+
+        game.Engine.Input.Press(spot);
+        game.Engine.Input.LetGo();
+        game.Engine.Input.Release(spot);
+        game.Drag(new(0, -100), new(0, 100), frames: 30, release: false);
+        var scrolled = list.Progress;
+        game.Engine.Input.LetGo();
+        game.Engine.Input.Move(new(0, -100));
+        game.Run(3);
+
+        Assert.Empty(_clicked);
+        Assert.InRange(list.Progress, scrolled, 1);
+        Assert.False(Input.Mouse.IsDown);
     }
 
     [Fact]

@@ -40,6 +40,7 @@ sealed partial class Headless
     {
         RunUntil(() => CanClick(path), Patience);
         var spot = FindAll(path).Find(CanClick)!.Rect.WorldCenter;
+        Settle(spot);
         Engine.Input.Press(spot);
         Engine.Input.Release(spot);
         return Click(spot);

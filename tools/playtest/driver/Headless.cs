@@ -67,12 +67,33 @@ sealed partial class Headless : HeadlessHost
     /// <summary>The text of the first label at or below a path.</summary>
     public string TextOf(string path) => Find(path).Below<Label>()!.Text;
 
+    /// <summary>The texts that can be read on an object: those of its labels that lie under no button but their own.</summary>
+    public List<string> TextsOn(SceneObject target) =>
+        [.. target.AllBelow<Label>().Where(label => label.IsRunning && label.Text.Length > 0 && !IsCovered(label))
+            .Select(label => label.Text)];
+
+    bool IsCovered(Label label) => Engine.Display.ObjectAt(label.Rect.WorldCenter)?.Above<Button>() is { } button
+        && !label.Object.IsWithin(button.Object);
+
     /// <summary>Whether a press on the object's middle would land on it, rather than on something that covers it.</summary>
     public bool CanClick(SceneObject target) =>
         target.ActiveInScene && Screen.Visible.Contains(target.Rect.WorldCenter)
         && Engine.Display.ObjectAt(target.Rect.WorldCenter)?.IsWithin(target) == true;
 
     public bool CanClick(string path) => FindAll(path).Exists(CanClick);
+
+    /// <summary>Waits a moment for a button that has only just come up at a spot to take presses.</summary>
+    public void Settle(Vector2 point) => TryRunUntil(() => TakesPress(point), Patience);
+
+    bool TakesPress(Vector2 point) => Engine.Display.ObjectAt(point)?.Above<Button>() is not { Settled: false };
+
+    Headless Tap(Vector2 point)
+    {
+        Engine.Input.Press(point);
+        Engine.Input.Release(point);
+        Step(2);
+        return this;
+    }
 
     /// <summary>Clicks the first object at a path that can be clicked, waiting a moment for one if need be.</summary>
     public Headless Click(string path)
@@ -83,17 +104,17 @@ sealed partial class Headless : HeadlessHost
 
     public Headless Click(SceneObject target)
     {
-        if (TryRunUntil(() => CanClick(target), Patience)) return Click(target.Rect.WorldCenter);
+        if (TryRunUntil(() => CanClick(target) && TakesPress(target.Rect.WorldCenter), Patience))
+            return Tap(target.Rect.WorldCenter);
         throw new InvalidOperationException(
             $"\"{target}\" cannot be clicked; there lies \"{Engine.Display.ObjectAt(target.Rect.WorldCenter)}\".");
     }
 
+    /// <summary>Clicks a spot once what lies there would take the press.</summary>
     public Headless Click(Vector2 point)
     {
-        Engine.Input.Press(point);
-        Engine.Input.Release(point);
-        Step(2);
-        return this;
+        Settle(point);
+        return Tap(point);
     }
 
     /// <summary>Presses, moves over some frames and, unless told to hold on, lets go.</summary>

@@ -13,6 +13,19 @@ static class CampaignShots
     }
 
     [Shots]
+    static void PlayedPast(Album album)
+    {
+        using var game = Headless.Launch().WithLevelsWon(4).IntoLevel(5).Invulnerable();
+        Network.IsReachable = false;
+        game.KillPlayer().Click("Loss/Next Level").Step(3);
+        album.Take(game.KillPlayer(), "level-lost-before-an-open-one", settle: 3.5f);
+        game.Click("Loss/Next Level").Step(3);
+        game.Invulnerable().KillOpponents(LevelPlayingSceneController.ChosenLevel.NumberOfBot).Find("Win");
+        album.Take(game.Click("Win/Map"), "level-map-played-past", settle: 1);
+        album.Take(game.Resize(1024, 768).Open("LevelScene"), "level-map-played-past-4x3", settle: 1);
+    }
+
+    [Shots]
     static void Level(Album album)
     {
         using var game = Headless.Launch().WithLevelsWon(2).IntoLevel(3).Invulnerable();

@@ -19,6 +19,16 @@ static class ShopShots
     }
 
     [Shots]
+    static void NarrowPanels(Album album)
+    {
+        using var game = Headless.Launch();
+        ShopArmorList.armors[2].pref.addAds(7);
+        game.Resize(1024, 768).AtWallet(coins: 8450, diamonds: 220).IntoShop("Armors");
+        album.Take(game.ScrollTo(ShopArmorList.armors[4].ID), "shop-armors-4x3");
+        album.Take(game.ToTab("Coins"), "shop-coins-4x3");
+    }
+
+    [Shots]
     static void Coins(Album album)
     {
         using var game = Headless.Launch().AtWallet().IntoShop("Coins", ShopHost.Scene);

@@ -11,7 +11,7 @@ static class DailyGifts
     public static SceneObject Popup() => Kit.Dialog<DailyRewardController>(
         "Daily Reward", "Welcome Gifts", tone: Tone.Gold, closing: Closing.Destroys, content: gifts =>
     [
-        Kit.Paragraph("Hint", "One gift a day, for your first seven days.", 800, 30).Tinted(Theme.Mist),
+        Kit.Paragraph("Hint", "A gift on each day that you play, seven in all.", 800, 30).Tinted(Theme.Mist),
         Kit.Row("Days", 10, DailyRewardController.Gifts.Select(Day))
             .Then(days => gifts.items = [.. days.AllBelow<DailyRewardItemController>()]),
         Kit.Box("Buttons", 440, 76,

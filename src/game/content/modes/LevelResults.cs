@@ -43,7 +43,7 @@ static class LevelResults
         Coins(loss).At(115, -42),
         Buttons(loss,
             Kit.Button("Retry", Tone.Primary, Icon.Replay).Playing(Motion.Pulse).OnClick(loss, l => l.RetryButton()),
-            Kit.IconButton("Next Level", Icon.Next).OnClick(loss, l => l.NextLevelButton()).As(out loss.NextLevel)),
+            Kit.IconButton("Next Level", Icon.Next).OnClick(loss, l => l.NextLevelButton())),
     ]);
 
     static SceneObject Screen<T>(string name, string title, Tone tone, float height, Func<T, SceneObject[]> content)

@@ -69,9 +69,8 @@ static class EquipmentCards
                         Kit.Text("Unit", "% health", 19))).Down(312),
                 Kit.Paragraph("Skill", "", Width, 60, 18).Tinted(Theme.Mist).Down(367).As(out card.Skill)).As(out card.infoGroup),
 
-            // It shows wherever no button lies on it.
-            Kit.Row("Locked", 2, Kit.Glyph(Icon.Lock, 26), Kit.Text("Text", "Locked", 16).Tinted(Theme.Mist))
-                .Anchored(Anchor.Bottom, -HalfButtonX, 46),
+            // It leads up to the price of an armor that no video earns, and lies under the buttons of every other.
+            Kit.Text("Yours For", "Yours for", 19, HalfButton).Tinted(Theme.Mist).Anchored(Anchor.Bottom, -HalfButtonX, 47),
             ShopKit.Price("Buy", Currency.Coins, HalfButton, textSize: 19).AtFoot(HalfButtonX).Pressable()
                 .OnClick(card, c => c.buy()).As(out card.buyButton).As(out card.price),
             ShopKit.Price("Buy With Diamonds", Currency.Diamonds, HalfButton, textSize: 21).AtFoot(HalfButtonX).Pressable()

@@ -7,6 +7,7 @@ static class PackCells
     const int CoinColumns = 5;
     const float CoinButtonWidth = 142;
     const int SmallDiamondPacks = 3;
+    const int WaitMinutes = ShopCoinVideoAdsItemController.VideoAdsWait / 60;
 
     /// <summary>Which heap stands for each coin pack, and how large it is drawn.</summary>
     static readonly (int Heap, float Size)[] CoinPictures =
@@ -40,12 +41,14 @@ static class PackCells
             ShopKit.WatchButton(CoinButtonWidth).AtFoot().OnClick(cell, c => c.ButtonTouched()).As(out cell.BuyTranform),
             ShopKit.Fact("Wait", Icon.Clock, "", CoinButtonWidth, 22).AtFoot()
                 .As(out cell.CountTransform).As(out cell.TimeCountText))
+        .Then(cell => cell.Child("Preview").Holding(ShopKit.Sticker("Rule", $"Every {WaitMinutes} min", 124)))
         .With(cell);
     }
 
     static SceneObject FreeReward(ShopCoinController window) =>
         CoinCell("Free Reward", "shop/gift", 116, $"+{Digits.Of(ShopCoinController.FreeRewardCoins)}",
             ShopKit.WatchButton(CoinButtonWidth).AtFoot().OnClick(window, w => w.FreeReward()))
+        .Then(cell => cell.Child("Preview").Holding(ShopKit.Sticker("Rule", "No wait", 96)))
         .Then(cell => cell.Child("Preview/Picture").Playing(Motion.Wiggle));
 
     static SceneObject CoinCell(string name, string picture, float size, string amount, params IEnumerable<SceneObject> foot) =>

@@ -15,7 +15,7 @@ public sealed class LevelItem : Component
     public Sprite starActive = null!;
     public Sprite starInactive = null!;
     public Image medal = null!;
-    /// <summary>Marks a level that is open but not yet won.</summary>
+    /// <summary>Marks the highest open level while it is not yet won; one that was played past shows only its number.</summary>
     public SceneObject upNext = null!;
 
     StageList.Level? Level => StageList.levels.ElementAtOrDefault(Number - 1);
@@ -33,7 +33,7 @@ public sealed class LevelItem : Component
         imageLock.Active = isLocked;
         textLevel.Active = !isLocked;
         textLevel.Need<Label>().Text = $"{level}";
-        upNext.Active = !isLocked && starsCount == 0;
+        upNext.Active = !isLocked && starsCount == 0 && level == LevelManager.Instance.curentLevel;
         GameMedal.Show(medal, Level?.getMedal(Level.Score.value) ?? GameMedal.LevelMedal.None);
     }
 

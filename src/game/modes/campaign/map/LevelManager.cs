@@ -17,7 +17,7 @@ public sealed class LevelManager : TesselSingleton<LevelManager>
     public Label textPage = null!;
     /// <summary>Stands in the room that the levels leave on the last page.</summary>
     public SceneObject summit = null!;
-    /// <summary>The number of the highest open level.</summary>
+    /// <summary>The number of the highest open level, which is the one to play next unless it has been won.</summary>
     public int curentLevel;
     /// <summary>Counted from 1.</summary>
     public int curentPage;
@@ -29,7 +29,10 @@ public sealed class LevelManager : TesselSingleton<LevelManager>
     protected override void OnStart()
     {
         var levelCount = StageList.levels.Length;
-        curentLevel = TesselExecute.Instance.LevelUnLock;
+        // A level reached from the loss of the one before and won moves the counter on by one only, so the levels'
+        // own records tell how far the player has come.
+        curentLevel = Math.Max(
+            TesselExecute.Instance.LevelUnLock, Array.FindLastIndex(StageList.levels, level => !level.IsLocked) + 1);
         curentPage = (Math.Clamp(curentLevel, 1, levelCount) - 1) / NUMBER_LEVEL_IN_PAGE + 1;
         // The last, short page exists only for a player who has reached it.
         pageLocked = Math.Max(levelCount / NUMBER_LEVEL_IN_PAGE, curentPage);
@@ -71,7 +74,10 @@ public sealed class LevelManager : TesselSingleton<LevelManager>
             var (cell, number) = (levelMaps[i], (curentPage - 1) * NUMBER_LEVEL_IN_PAGE + i + 1);
             cell.Object.Active = number <= StageList.levels.Length;
             if (cell.Object.Active)
-                cell.UpdateState(number, PrefsLevelProcessManager.LoadLevelStarsCount(number), curentLevel < number);
+            {
+                cell.UpdateState(
+                    number, PrefsLevelProcessManager.LoadLevelStarsCount(number), StageList.levels[number - 1].IsLocked);
+            }
         }
         summit.Active = !levelMaps[^1].Object.Active;
 

@@ -5,9 +5,6 @@ public sealed class LevelPlayingGameOverController : LevelResultScreen
 {
     const int CoinsPerPoint = 2;
 
-    /// <summary>The button of <see cref="LevelResultScreen.NextLevelButton"/>.</summary>
-    public SceneObject NextLevel = null!;
-
     protected override void OnStart() => SoundManager.Instance.PlaySound("lost");
 
     public override void Init(Param param)
@@ -15,6 +12,5 @@ public sealed class LevelPlayingGameOverController : LevelResultScreen
         ShowFigures();
         HeadshotText.Text = Digits.Of(Match.HeadShot);
         GrantCoins(CoinsPerPoint * Match.Score);
-        NextLevel.Active = Level.GetLevel(1) is { IsLocked: false } next && next != Level;
     }
 }
