@@ -22,6 +22,9 @@ public sealed class InputQueue
     /// <summary>Whether the mouse is over something that can be clicked.</summary>
     public bool OverButton => Router.Hovered?.Get<Button>() is { IsRunning: true, Interactable: true };
 
+    /// <inheritdoc cref="PointerRouter.Takes"/>
+    public bool Takes(Button button) => Router.Takes(button);
+
     internal PointerRouter Router { get; }
     internal Pointer Mouse { get; } = new(Pointer.MouseId);
     internal List<Pointer> Touches { get; } = [];

@@ -6,8 +6,14 @@ sealed class PointerRouter(Engine engine)
     // Things move under a resting mouse too, but not so fast that every frame has to look.
     const int FramesBetweenHoverChecks = 10;
 
+    // A click fired off again at what was there before follows the one before it within this; a press on purpose at
+    // what has just come up takes longer, for it has to be seen first.
+    const float QuickPresses = 1;
+
     bool _mouseSeen;
     bool _mouseMoved;
+    float _lastPress = float.NegativeInfinity;
+    float _quickPressesBegan = float.NegativeInfinity;
 
     public int DragThreshold { get; set; } = 8;
     public SceneObject? Hovered { get; private set; }
@@ -16,10 +22,20 @@ sealed class PointerRouter(Engine engine)
     {
         (pointer.Position, pointer.PressPosition, pointer.IsDown, pointer.IsDragging) = (point, point, true, false);
         var hit = engine.Display.ObjectAt(point);
-        pointer.Pressed = PressTarget(hit) is { } target && target.Get<Button>() is not { Settled: false } ? target : null;
+        var target = PressTarget(hit);
+        if (target?.Get<Button>() is { } button && !Takes(button)) target = null;
+        if (Time.RealNow - _lastPress >= QuickPresses) _quickPressesBegan = Time.RealNow;
+        _lastPress = Time.RealNow;
+        pointer.Pressed = target;
         pointer.DragTarget = Nearest<IDragHandler>(hit, static handler => handler.TakesDrags);
         Tell<IPointerHandler>(pointer.Pressed, pointer, static (handler, pointer) => handler.OnPress(pointer));
     }
+
+    /// <summary>
+    /// Whether a press now would reach a button: not while it belongs to a run of quick presses that began before the
+    /// button came up, for those were aimed at what was there before.
+    /// </summary>
+    public bool Takes(Button button) => Time.RealNow - _lastPress >= QuickPresses || button.ShownAt < _quickPressesBegan;
 
     public void Move(Pointer pointer, Vector2 point)
     {

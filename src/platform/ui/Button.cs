@@ -8,12 +8,7 @@ public sealed class Button : Component, IPointerHandler
     const float SwellSpeed = 0.7f;
     const float GreyedAlpha = 0.5f;
 
-    // A second click fired off at what was there before comes within this of the first; a press on purpose takes longer,
-    // for a new panel has to be seen before anything on it is aimed at.
-    const float SettleTime = 1;
-
     bool _hovered;
-    float _shownAt;
 
     public Hook Clicked { get; set; } = new();
 
@@ -28,16 +23,13 @@ public sealed class Button : Component, IPointerHandler
         }
     } = true;
 
-    /// <summary>
-    /// Whether it has been in sight long enough to take a press. Until then a press on it goes nowhere, so that a click
-    /// aimed at the screen before does not land on what has just come up under the pointer.
-    /// </summary>
-    public bool Settled => Time.RealNow - _shownAt >= SettleTime;
+    /// <summary>When it last came into sight, in real time.</summary>
+    public float ShownAt { get; private set; }
 
     /// <summary>The picture on the same object.</summary>
     public Image Image => Object.Need<Image>();
 
-    protected override void OnEnable() => _shownAt = Time.RealNow;
+    protected override void OnEnable() => ShownAt = Time.RealNow;
 
     protected override void OnUpdate()
     {

@@ -37,7 +37,7 @@ public class ReviveTests
     {
         using var game = AtTheOffer(coins: 499);
         Assert.Equal("00:05", game.TextOf(Clock));
-        game.Click("SaveMeMenu/Pay").Run(3.5f);
+        game.Click("SaveMeMenu/Pay").Run(4.5f);
         Assert.True(ShopCoinController.IsOpen && game.Shows("SaveMeMenu"));
         Assert.Equal(499, GamePref.getCoin());
 

@@ -82,10 +82,10 @@ sealed partial class Headless : HeadlessHost
 
     public bool CanClick(string path) => FindAll(path).Exists(CanClick);
 
-    /// <summary>Waits a moment for a button that has only just come up at a spot to take presses.</summary>
+    /// <summary>Waits a moment for a button that has just come up at a spot to take presses after the last one.</summary>
     public void Settle(Vector2 point) => TryRunUntil(() => TakesPress(point), Patience);
 
-    bool TakesPress(Vector2 point) => Engine.Display.ObjectAt(point)?.Above<Button>() is not { Settled: false };
+    bool TakesPress(Vector2 point) => Engine.Display.ObjectAt(point)?.Above<Button>() is not { } button || Engine.Input.Takes(button);
 
     Headless Tap(Vector2 point)
     {
