@@ -18,6 +18,8 @@ sealed unsafe class GameWindow : IDisposable
     readonly IFrameTarget _target;
     readonly SDL_Cursor* _hand;
     bool _showsHand;
+    ulong _shown;
+    bool _atRest;
 
     public GameWindow()
     {
@@ -64,11 +66,22 @@ sealed unsafe class GameWindow : IDisposable
         else SDL_StopTextInput(_window);
     }
 
+    /// <summary>
+    /// Puts the frame's picture into the window, unless it is the one already there. The picture is at rest once a frame
+    /// has been drawn the same as the one before it; from then on each frame is only looked over, until one differs.
+    /// </summary>
     public void Show(Display display)
     {
+        if (_atRest && display.Look() == _shown) return;
         display.Draw(_target.Begin(display.Width, display.Height));
+        _atRest = display.Drawn == _shown;
+        if (_atRest) return;
         _target.Present();
+        _shown = display.Drawn;
     }
+
+    /// <summary>Draws the next frame whatever it shows, for the window's contents have been lost.</summary>
+    public void Expose() => (_atRest, _shown) = (false, 0);
 
     public void SetIcon(Sprite picture)
     {
