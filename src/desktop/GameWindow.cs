@@ -25,14 +25,13 @@ sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         GlTarget.AskForContext();
-        _window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _window = GlTarget.CanBeHardware() ? CreateForOpenGl() : null;
         if (_window is not null && GlTarget.TryCreate(_window) is { } gl)
         {
             _target = gl;
         }
         else
         {
-            Log.Warning($"There is no OpenGL ({SDL_GetError()}); the processor draws instead.");
             if (_window is not null) SDL_DestroyWindow(_window);
             _window = Create(Flags);
             if (_window is null) throw new NoWindowException(SDL_GetError());
@@ -109,6 +108,13 @@ sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoWindowException(SDL_GetError());
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NoWindowException("no display was found.");
+    }
+
+    static SDL_Window* CreateForOpenGl()
+    {
+        var window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null) Log.Warning($"There is no OpenGL ({SDL_GetError()}); the processor draws instead.");
+        return window;
     }
 
     static SDL_Window* Create(SDL_WindowFlags flags)
