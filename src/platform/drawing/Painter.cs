@@ -49,13 +49,15 @@ public sealed class Painter
 
     public void Circle(Vector2 center, float radius, Color color)
     {
-        Look.Add(new Area(center, new(radius)));
+        Look.Add(center);
+        Look.Add(radius);
         _canvas.DrawCircle(center.X, center.Y, radius, Fill(color));
     }
 
     public void Line(Vector2 from, Vector2 to, float width, Color color, bool roundEnds = true)
     {
-        Look.Add(new Area(from, to));
+        Look.Add(from);
+        Look.Add(to);
         _canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width, roundEnds));
     }
 
@@ -150,12 +152,12 @@ public sealed class Painter
         _stroke.Color = ToSkia(color * Tint);
         _stroke.StrokeWidth = width;
         _stroke.StrokeCap = roundEnds ? SKStrokeCap.Round : SKStrokeCap.Butt;
-        Look.Add((uint)_stroke.Color ^ (roundEnds ? 1u : 0));
-        Look.Add(width);
+        Look.Add((uint)_stroke.Color);
+        Look.Add(roundEnds ? width : -width);
         return _stroke;
     }
 
-    // Also notes down the rectangle, which is where shapes are given.
+    // Every rectangle that is drawn, or clipped to, passes here on its way into the fingerprint.
     SKRect ToSkia(Area area, float radius)
     {
         Look.Add(area);
