@@ -38,6 +38,9 @@ sealed unsafe class EventPump(Engine engine, GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 engine.Minimised = false;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.Move(MousePoint(e.motion.x, e.motion.y));
                 break;

@@ -18,19 +18,20 @@ sealed unsafe class GameWindow : IDisposable
     readonly IFrameTarget _target;
     readonly SDL_Cursor* _hand;
     bool _showsHand;
+    ulong _shown;
+    bool _atRest;
 
     public GameWindow()
     {
         StartVideo();
         GlTarget.AskForContext();
-        _window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _window = GlTarget.CanBeHardware() ? CreateForOpenGl() : null;
         if (_window is not null && GlTarget.TryCreate(_window) is { } gl)
         {
             _target = gl;
         }
         else
         {
-            Log.Warning($"There is no OpenGL ({SDL_GetError()}); the processor draws instead.");
             if (_window is not null) SDL_DestroyWindow(_window);
             _window = Create(Flags);
             if (_window is null) throw new NoWindowException(SDL_GetError());
@@ -64,11 +65,22 @@ sealed unsafe class GameWindow : IDisposable
         else SDL_StopTextInput(_window);
     }
 
+    /// <summary>
+    /// Puts the frame's picture into the window, unless it is the one already there. The picture is at rest once a frame
+    /// has been drawn the same as the one before it; from then on each frame is only looked over, until one differs.
+    /// </summary>
     public void Show(Display display)
     {
+        if (_atRest && display.Look() == _shown) return;
         display.Draw(_target.Begin(display.Width, display.Height));
+        _atRest = display.Drawn == _shown;
+        if (_atRest) return;
         _target.Present();
+        _shown = display.Drawn;
     }
+
+    /// <summary>Draws the next frame whatever it shows, for the window's contents have been lost.</summary>
+    public void Expose() => (_atRest, _shown) = (false, 0);
 
     public void SetIcon(Sprite picture)
     {
@@ -96,6 +108,13 @@ sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoWindowException(SDL_GetError());
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NoWindowException("no display was found.");
+    }
+
+    static SDL_Window* CreateForOpenGl()
+    {
+        var window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null) Log.Warning($"There is no OpenGL ({SDL_GetError()}); the processor draws instead.");
+        return window;
     }
 
     static SDL_Window* Create(SDL_WindowFlags flags)

@@ -12,11 +12,15 @@ public sealed class Display : IDisposable
 
     readonly DisplayList _list;
     Painter? _painter;
+    SKNoDrawCanvas? _nowhere;
 
     internal Display(Engine engine) => _list = new(engine);
 
     public int Width { get; private set; } = (int)Screen.Stage.Width;
     public int Height { get; private set; } = (int)Screen.Stage.Height;
+
+    /// <summary>The fingerprint of the picture that was last drawn for the window; see <see cref="Look"/>.</summary>
+    public ulong Drawn { get; private set; }
 
     internal List<Camera> Cameras { get; } = [];
     internal float PixelsPerUnit => Math.Min(Width / Screen.Stage.Width, Height / Screen.Stage.Height);
@@ -32,7 +36,14 @@ public sealed class Display : IDisposable
     /// <summary>The topmost object that takes the pointer at a point of the world.</summary>
     public SceneObject? ObjectAt(Vector2 point) => _list.ObjectAt(point);
 
-    public void Draw(SKCanvas canvas) => Draw(canvas, WorldToPixels);
+    /// <summary>Draws the picture for the window.</summary>
+    public void Draw(SKCanvas canvas) => Drawn = Draw(canvas, WorldToPixels);
+
+    /// <summary>
+    /// A fingerprint of the picture that <see cref="Draw(SKCanvas)"/> would make now, found without drawing it. Two frames
+    /// with the same fingerprint are the same picture.
+    /// </summary>
+    public ulong Look() => Draw(_nowhere ??= new(Width, Height), WorldToPixels);
 
     /// <summary>A PNG file of a part of the world, or of the whole window, optionally enlarged.</summary>
     public byte[] CapturePng(Area? part = null, float zoom = 1)
@@ -52,9 +63,12 @@ public sealed class Display : IDisposable
         _painter = null;
     }
 
-    void Draw(SKCanvas canvas, Matrix3x2 worldToPixels)
+    ulong Draw(SKCanvas canvas, Matrix3x2 worldToPixels)
     {
         var painter = _painter ??= new();
+        painter.Look.Clear();
+        painter.Look.Add((uint)Width);
+        painter.Look.Add((uint)Height);
         DrawView(painter, canvas, worldToPixels, Visible);
         foreach (var camera in Cameras)
         {
@@ -65,6 +79,7 @@ public sealed class Display : IDisposable
             DrawView(painter, canvas, camera.View * worldToPixels, camera.Window.Transformed(viewToWorld));
             painter.EndClip();
         }
+        return painter.Look.Value;
     }
 
     void DrawView(Painter painter, SKCanvas canvas, Matrix3x2 worldToPixels, Area visible)

@@ -19,6 +19,9 @@ public sealed class Painter : IDisposable
 
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Everything drawn since <see cref="Begin"/>, as a hash.</summary>
+    internal Fingerprint Look { get; } = new();
+
     /// <summary>From the space in which shapes are given to the world.</summary>
     public Matrix3x2 Space
     {
@@ -27,25 +30,36 @@ public sealed class Painter : IDisposable
         {
             field = value;
             var m = value * _worldToPixels;
+            Look.Add(m);
             _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         }
     }
 
     internal float PixelsPerUnit => _worldToPixels.M11;
 
-    public void Box(Area area, Color color, float radius = 0) => _canvas.DrawRoundRect(ToSkia(area), radius, radius, Fill(color));
+    public void Box(Area area, Color color, float radius = 0) =>
+        _canvas.DrawRoundRect(ToSkia(area, radius), radius, radius, Fill(color));
 
     /// <summary>A box's outline, centred on its edge.</summary>
     public void Outline(Area area, Color color, float radius, float width) =>
-        _canvas.DrawRoundRect(ToSkia(area), radius, radius, Stroke(color, width));
+        _canvas.DrawRoundRect(ToSkia(area, radius), radius, radius, Stroke(color, width));
 
     /// <summary>A box whose short sides are half circles.</summary>
     public void Pill(Area area, Color color) => Box(area, color, Math.Min(area.Width, area.Height) / 2);
 
-    public void Circle(Vector2 center, float radius, Color color) => _canvas.DrawCircle(center.X, center.Y, radius, Fill(color));
+    public void Circle(Vector2 center, float radius, Color color)
+    {
+        Look.Add(center);
+        Look.Add(radius);
+        _canvas.DrawCircle(center.X, center.Y, radius, Fill(color));
+    }
 
-    public void Line(Vector2 from, Vector2 to, float width, Color color, bool roundEnds = true) =>
+    public void Line(Vector2 from, Vector2 to, float width, Color color, bool roundEnds = true)
+    {
+        Look.Add(from);
+        Look.Add(to);
         _canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width, roundEnds));
+    }
 
     public void Polygon(ReadOnlySpan<Vector2> corners, Color color)
     {
@@ -59,14 +73,18 @@ public sealed class Painter : IDisposable
         _canvas.Save();
         if (radius == 0)
         {
-            _canvas.ClipRect(ToSkia(area));
+            _canvas.ClipRect(ToSkia(area, radius));
             return;
         }
-        using var rounded = new SKRoundRect(ToSkia(area), radius);
+        using var rounded = new SKRoundRect(ToSkia(area, radius), radius);
         _canvas.ClipRoundRect(rounded, antialias: true);
     }
 
-    public void EndClip() => _canvas.Restore();
+    public void EndClip()
+    {
+        Look.Add(0u);
+        _canvas.Restore();
+    }
 
     public void Dispose()
     {
@@ -94,6 +112,9 @@ public sealed class Painter : IDisposable
         _picture.ColorFilter = TintFilter(tint.WithAlpha(byte.MaxValue));
         _canvas.Scale(1, -1);
         var upright = new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
+        Look.Add(image.UniqueId);
+        Look.Add(area);
+        Look.Add((uint)tint);
         _canvas.DrawImage(image, upright, new SKSamplingOptions(SKFilterMode.Linear), _picture);
         _canvas.Scale(1, -1);
     }
@@ -101,6 +122,8 @@ public sealed class Painter : IDisposable
     /// <summary>Draws letters from the left end of their baseline: their outline when it has a width, else their fill.</summary>
     internal void Letters(SKTextBlob letters, Vector2 start, Color color, float outline = 0)
     {
+        Look.Add(letters.UniqueId);
+        Look.Add(start);
         _canvas.Scale(1, -1);
         _canvas.DrawText(letters, start.X, -start.Y, outline > 0 ? Stroke(color, outline * 2) : Fill(color));
         _canvas.Scale(1, -1);
@@ -120,6 +143,7 @@ public sealed class Painter : IDisposable
 
     SKPath Close(ReadOnlySpan<Vector2> corners)
     {
+        foreach (var corner in corners) Look.Add(corner);
         _path.MoveTo(corners[0].X, corners[0].Y);
         foreach (var corner in corners[1..]) _path.LineTo(corner.X, corner.Y);
         _path.Close();
@@ -129,6 +153,7 @@ public sealed class Painter : IDisposable
     SKPaint Fill(Color color)
     {
         _fill.Color = ToSkia(color * Tint);
+        Look.Add((uint)_fill.Color);
         return _fill;
     }
 
@@ -137,10 +162,18 @@ public sealed class Painter : IDisposable
         _stroke.Color = ToSkia(color * Tint);
         _stroke.StrokeWidth = width;
         _stroke.StrokeCap = roundEnds ? SKStrokeCap.Round : SKStrokeCap.Butt;
+        Look.Add((uint)_stroke.Color);
+        Look.Add(roundEnds ? width : -width);
         return _stroke;
     }
 
-    static SKRect ToSkia(Area area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+    // Every rectangle that is drawn, or clipped to, passes here on its way into the fingerprint.
+    SKRect ToSkia(Area area, float radius)
+    {
+        Look.Add(area);
+        Look.Add(radius);
+        return new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+    }
 
     static SKColor ToSkia(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
 

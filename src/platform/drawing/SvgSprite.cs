@@ -49,18 +49,35 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     {
         if (_exact?.Width == Pixels(width)) return _exact;
         _exact?.Dispose();
-        return _exact = Rasterise(Pixels(width));
+        return _exact = Rasterise(Pixels(width), mayBeOpaque: true);
     }
 
     static int Pixels(float width) => Math.Clamp((int)MathF.Round(width), Smallest, Largest);
 
-    SKImage Rasterise(int width)
+    SKImage Rasterise(int width, bool mayBeOpaque = false)
     {
         var (picture, height) = (_drawing.Value, Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X)));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        return mayBeOpaque && surface.PeekPixels() is { } pixels && IsOpaque(pixels)
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : surface.Snapshot();
+    }
+
+    // A picture that hides all behind it is copied into the frame, several times faster than it would be blended.
+    static bool IsOpaque(SKPixmap pixels)
+    {
+        var bytes = pixels.GetPixelSpan();
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            var start = row * pixels.RowBytes;
+            for (var alpha = start + 3; alpha < start + pixels.Width * sizeof(uint); alpha += sizeof(uint))
+            {
+                if (bytes[alpha] != byte.MaxValue) return false;
+            }
+        }
+        return true;
     }
 
     // Only the drawing commands are kept; the reader's document is many times their size.
