@@ -104,9 +104,9 @@ static class TutorialContent
             Banner(Icon.Trophy, "You are ready!", "The next opponents shoot back"))
         .Playing(Cheer).Inactive();
 
-    // Takes no presses, so that a drag may begin on it.
+    // Takes no presses, so that a drag may begin on it. Its icon moves in the match's time, so that a pause stills it.
     static SceneObject Banner(Icon icon, string title, string detail) => Kit.Surface("Banner", Skin.Panel, 560, 104,
-            Kit.Glyph(icon, 72).At(-222, 0).Playing(Motion.Wiggle),
+            Kit.Glyph(icon, 72).At(-222, 0).With(new ClipPlayer(Motion.Wiggle)),
             Kit.Text("Title", title, 32, width: 440).At(40, 17),
             Kit.Text("Detail", detail, 20, width: 440).Tinted(Theme.Mist).At(40, -21))
         .At(0, BannerY).Playing(Motion.PopIn());
