@@ -120,7 +120,10 @@ static class TutorialContent
     static SceneObject TappingHand() =>
         Kit.Box("Tap", 0, 0, Kit.Surface("Ripple", Ring, 76, 76).Tinted(Theme.Cream), Hand()).Playing(Tap);
 
-    /// <summary>Presses, pulls as the guided shot needs it, holds and lets go, over and over.</summary>
+    /// <summary>
+    /// Presses, pulls as the guided shot needs it, holds and lets go, over and over, in the match's time, so that a pause
+    /// stills it.
+    /// </summary>
     static SceneObject DraggingHand()
     {
         const float pressed = 0.45f, pulled = 1.3f, released = 1.9f, end = 2.5f;
@@ -137,7 +140,7 @@ static class TutorialContent
                     Kit.Surface("Line", Skin.Pill, 0, 7).Pivoted(Anchor.Right).Turned(GuideAngle).Tinted(DragGreen),
                     Kit.Surface("Start", Ring, 40, 40).Tinted(DragGreen)),
                 Hand())
-            .At(20, -110).Playing(drag));
+            .At(20, -110).With(new ClipPlayer(drag)));
     }
 
     /// <summary>Unseen ground and walls in which a miss sticks, which brings the hint back.</summary>
