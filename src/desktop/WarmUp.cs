@@ -20,6 +20,9 @@ sealed class WarmUp
         Task.Run(Sprite.PrepareReader);
     }
 
+    /// <summary>Whether all of it is done, and its garbage collected.</summary>
+    public bool IsDone { get; private set; }
+
     /// <summary>Reads the pictures, synthesises the sounds and compiles the code, all on worker threads.</summary>
     public void StartWorkers() => _workers = Task.WhenAll(
         Task.Run(Sprite.PrepareFiles),
@@ -40,6 +43,7 @@ sealed class WarmUp
 
             // All this leaves more garbage than hours of play, and nothing later would prompt a full collection.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            IsDone = true;
         }
     }
 

@@ -15,6 +15,10 @@ bool? passed = args switch
     ["shots", var folder] => Album.TakeAll(folder, ""),
     ["shots", var folder, var filter] => Album.TakeAll(folder, filter),
     ["bench"] => Bench.Run(),
+
+    // The bench's own launches, each in a process of its own.
+    ["bench", "window"] => WindowRun.Run(),
+    ["bench", "bare"] => BareProgram.Run(),
     ["soak", var trial, .. var numbers] => Soak.Run(trial, numbers),
     _ => null,
 };
