@@ -62,7 +62,7 @@ public sealed class DesktopHost : IDisposable
         _window.Reflect(Engine.Input);
         _window.Show(Engine.Display);
         if (_speaker is null) FinishStarting();
-        else _warmUp.Continue();
+        else _warmUp.Continue(_window.Canvas!);
     }
 
     public void Dispose()

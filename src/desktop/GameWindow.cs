@@ -55,6 +55,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public float DisplayScale => SDL_GetWindowDisplayScale(_window);
 
+    /// <summary>What the last frame was drawn on.</summary>
+    public SKCanvas? Canvas { get; private set; }
+
     /// <summary>Follows the game with the mouse cursor's shape and with the keyboard's mode.</summary>
     public void Reflect(InputQueue input)
     {
@@ -66,7 +69,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Show(Display display)
     {
-        display.Draw(_target.Begin(display.Width, display.Height));
+        display.Draw(Canvas = _target.Begin(display.Width, display.Height));
         _target.Present();
     }
 

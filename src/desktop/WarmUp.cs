@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Brantle.Game.Content;
+using SkiaSharp;
 
 namespace Brantle.Desktop;
 
@@ -11,6 +12,7 @@ sealed class WarmUp
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     readonly Queue<string> _templates;
+    IEnumerator<string>? _rehearsal;
     Task? _workers;
 
     /// <summary>Begins with what the very first picture needs.</summary>
@@ -29,15 +31,21 @@ sealed class WarmUp
         AudioClip.RenderInBackground(GameContent.AllSounds),
         Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly)));
 
-    /// <summary>Prepares one more template, which only the main thread can, and clears up when all is done.</summary>
-    public void Continue()
+    /// <summary>
+    /// Prepares one more template and rehearses one more kind of shape on the window's graphics card, which only the main
+    /// thread can, and clears up when all is done.
+    /// </summary>
+    public void Continue(SKCanvas window)
     {
+        _rehearsal ??= Painter.Rehearsal(window).GetEnumerator();
+        var rehearsing = _rehearsal.MoveNext();
         if (_templates.TryDequeue(out var name))
         {
             Template.Prepare(name);
         }
-        else if (_workers is { IsCompleted: true })
+        else if (!rehearsing && _workers is { IsCompleted: true })
         {
+            _rehearsal.Dispose();
             if (_workers.Exception is { } failure) Log.Exception(failure);
             _workers = null;
 
