@@ -25,11 +25,14 @@ sealed class WarmUp
     /// <summary>Whether all of it is done, and its garbage collected.</summary>
     public bool IsDone { get; private set; }
 
-    /// <summary>Reads the pictures, synthesises the sounds and compiles the code, all on worker threads.</summary>
+    /// <summary>
+    /// Reads the pictures, synthesises the sounds and compiles the code, the solver's too, all on worker threads. The first
+    /// ragdolls of a fight would otherwise compile the solver's joints in the middle of it.
+    /// </summary>
     public void StartWorkers() => _workers = Task.WhenAll(
         Task.Run(Sprite.PrepareFiles),
         AudioClip.RenderInBackground(GameContent.AllSounds),
-        Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly)));
+        Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly, Physics.Solver)));
 
     /// <summary>
     /// Prepares one more template and rehearses one more kind of shape on the window's graphics card, which only the main

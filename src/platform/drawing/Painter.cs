@@ -114,28 +114,29 @@ public sealed class Painter
         using var letters = SKTextBlob.Create("Ag", Fonts.Make(Fonts.Letter(Weight.Heavy, new('A')).Typeface, 20));
         var box = Area.Around(default, new(20, 10));
         Vector2[] triangle = [new(0, 0), new(10, 0), new(5, 8)];
-        (string Kind, Action<Painter> Draw)[] kinds =
+        // Whatever moves in a fight is drawn turned too; the interface stands upright.
+        (string Kind, bool Turns, Action<Painter> Draw)[] kinds =
         [
-            ("boxes", painter => painter.Box(box, Color.White)),
-            ("rounded boxes", painter => painter.Box(box, Color.White, 3)),
-            ("outlines", painter => painter.Outline(box, Color.White, 3, 2)),
-            ("pills", painter => painter.Pill(box, Color.White)),
-            ("circles", painter => painter.Circle(default, 5, Color.White)),
-            ("lines", painter => painter.Line(default, new(10, 5), 3, Color.White)),
-            ("square-ended lines", painter => painter.Line(default, new(10, 5), 3, Color.White, roundEnds: false)),
-            ("polygons", painter => painter.Polygon(triangle, Color.White)),
-            ("pictures", painter => painter.Picture(picture, box)),
-            ("letters", painter => painter.Letters(letters!, default, Color.White)),
-            ("outlined letters", painter => painter.Letters(letters!, default, Color.White, 2)),
-            ("clipped", painter => Clipped(painter, () => painter.BeginClip(box))),
-            ("clipped round", painter => Clipped(painter, () => painter.BeginClip(box, 3))),
-            ("clipped to a shape", painter => Clipped(painter, () => painter.BeginClip(triangle))),
+            ("boxes", false, painter => painter.Box(box, Color.White)),
+            ("rounded boxes", false, painter => painter.Box(box, Color.White, 3)),
+            ("outlines", false, painter => painter.Outline(box, Color.White, 3, 2)),
+            ("pills", false, painter => painter.Pill(box, Color.White)),
+            ("circles", true, painter => painter.Circle(default, 5, Color.White)),
+            ("lines", true, painter => painter.Line(default, new(10, 5), 3, Color.White)),
+            ("square-ended lines", true, painter => painter.Line(default, new(10, 5), 3, Color.White, roundEnds: false)),
+            ("polygons", true, painter => painter.Polygon(triangle, Color.White)),
+            ("pictures", true, painter => painter.Picture(picture, box)),
+            ("letters", false, painter => painter.Letters(letters!, default, Color.White)),
+            ("outlined letters", false, painter => painter.Letters(letters!, default, Color.White, 2)),
+            ("clipped", false, painter => Clipped(painter, () => painter.BeginClip(box))),
+            ("clipped round", false, painter => Clipped(painter, () => painter.BeginClip(box, 3))),
+            ("clipped to a shape", false, painter => Clipped(painter, () => painter.BeginClip(triangle))),
         ];
         var rehearsing = new Painter();
-        foreach (var (kind, draw) in kinds)
+        foreach (var (kind, turns, draw) in kinds)
         {
             if (letters is null && kind.Contains("letters", StringComparison.Ordinal)) continue;
-            foreach (var turn in (float[])[0, 0.5f])
+            foreach (var turn in turns ? [0, 0.5f] : (float[])[0])
             {
                 foreach (var tint in (Color[])[Color.White, Color.White.WithAlpha(0.5f), new(0.5f, 0.2f, 0.2f)])
                 {
