@@ -2,7 +2,8 @@ using Brantle.Playtest;
 
 const string Usage = """
     usage: playtest shots DIR [FILTER]    a picture of every screen and dialog
-           playtest bench                 speed and memory beside their budgets (Release, and with a screen)
+           playtest bench                 speed, memory and rest beside their budgets and a bare program
+                                          (Release, and with a screen)
            playtest soak TRIAL SEED LENGTH [SEEDS]    tries to break the game, with so many seeds from SEED on:
                monkey     LENGTH minutes of random input on every screen
                campaign   the bot wins the first LENGTH levels in a row

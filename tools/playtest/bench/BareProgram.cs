@@ -35,11 +35,11 @@ static unsafe class BareProgram
         if (gl is null) return NoWindow();
         var functions =
             GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        using var context = GRContext.CreateGl(functions);
+        var context = GRContext.CreateGl(functions);
         SDL_GL_SetSwapInterval(1);
         context.SetResourceCacheLimit((long)Width * Height * sizeof(uint) * CachedWindowfuls);
         using var frameBuffer = new GRBackendRenderTarget(Width, Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        using var surface = SKSurface.Create(context, frameBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        var surface = SKSurface.Create(context, frameBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         using var paint = new SKPaint { IsAntialias = true };
         using var picture = Backdrop();
         var pacer = new Pacer();
