@@ -98,8 +98,8 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// Draws every kind of shape once in each way that the game draws it, upright and turned, opaque, faded and tinted,
-    /// into a small picture beside the window's, one kind at each step. A graphics driver compiles a program the first
+    /// Draws every kind of shape once in each way that the game draws it, opaque, faded and tinted, and turned too where it
+    /// moves, into a small picture beside the window's, one kind at each step. A graphics driver compiles a program the first
     /// time that it meets each, and on a driver that runs on the processor that takes long enough to stall a frame.
     /// </summary>
     public static IEnumerable<string> Rehearsal(SKCanvas window)
@@ -114,6 +114,7 @@ public sealed class Painter
         using var letters = SKTextBlob.Create("Ag", Fonts.Make(Fonts.Letter(Weight.Heavy, new('A')).Typeface, 20));
         var box = Area.Around(default, new(20, 10));
         Vector2[] triangle = [new(0, 0), new(10, 0), new(5, 8)];
+
         // Whatever moves in a fight is drawn turned too; the interface stands upright.
         (string Kind, bool Turns, Action<Painter> Draw)[] kinds =
         [

@@ -206,6 +206,12 @@ sealed partial class Bench
                 $"{row.What,-60} {$"{game:0.##}{unit} {spread}",-29}  {budget,-10}  {bareText,-9} {ratioText,9}  {(missed ? "MISSED" : "ok")}"));
         }
         Console.WriteLine($"Medians of {_rounds.Count} rounds; the ratio is the median of each round's own.");
+        var measured = _rounds.Where(round => round.Bare.ContainsKey("shapes.median")).ToList();
+        if (measured.Count == 0) return;
+        var (shapes, picture) = (Median(measured.Select(round => round.Bare["shapes.median"])),
+            Median(measured.Select(round => round.Bare["picture.median"])));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"The bare program's frame: {shapes:0.##} ms with a few shapes, {picture:0.##} ms under a picture as large as the window."));
     }
 
     static double Median(IEnumerable<double> values) => Percentile([.. values], 0.5);
