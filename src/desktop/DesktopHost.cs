@@ -36,6 +36,9 @@ public sealed class DesktopHost : IDisposable
 
     public Engine Engine { get; }
 
+    /// <summary>Whether everything that is done beside the splash is done, so that what follows is the game at rest.</summary>
+    public bool IsWarm => _warmUp.IsDone;
+
     /// <summary>
     /// Sleeps until the next frame is due, and answers its length. That is always a whole number of frame periods, so that
     /// the jitter of the system's timer never shows as uneven motion.
@@ -60,7 +63,7 @@ public sealed class DesktopHost : IDisposable
         _window.Reflect(Engine.Input);
         _window.Show(Engine.Display);
         if (_speaker is null) FinishStarting();
-        else _warmUp.Continue();
+        else _warmUp.Continue(_window.Canvas!);
     }
 
     public void Dispose()

@@ -56,6 +56,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public float DisplayScale => SDL_GetWindowDisplayScale(_window);
 
+    /// <summary>What the last frame was drawn on.</summary>
+    public SKCanvas? Canvas { get; private set; }
+
     /// <summary>Follows the game with the mouse cursor's shape and with the keyboard's mode.</summary>
     public void Reflect(InputQueue input)
     {
@@ -72,7 +75,7 @@ sealed unsafe class GameWindow : IDisposable
     public void Show(Display display)
     {
         if (_atRest && display.Look() == _shown) return;
-        display.Draw(_target.Begin(display.Width, display.Height));
+        display.Draw(Canvas = _target.Begin(display.Width, display.Height));
         _atRest = display.Drawn == _shown;
         if (_atRest) return;
         _target.Present();

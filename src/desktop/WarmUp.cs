@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Brantle.Game.Content;
+using SkiaSharp;
 
 namespace Brantle.Desktop;
 
@@ -11,6 +12,7 @@ sealed class WarmUp
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     readonly Queue<string> _templates;
+    IEnumerator<string>? _rehearsal;
     Task? _workers;
 
     /// <summary>Begins with what the very first picture needs.</summary>
@@ -20,26 +22,39 @@ sealed class WarmUp
         Task.Run(Sprite.PrepareReader);
     }
 
-    /// <summary>Reads the pictures, synthesises the sounds and compiles the code, all on worker threads.</summary>
+    /// <summary>Whether all of it is done, and its garbage collected.</summary>
+    public bool IsDone { get; private set; }
+
+    /// <summary>
+    /// Reads the pictures, synthesises the sounds and compiles the code, the solver's too, all on worker threads. The first
+    /// ragdolls of a fight would otherwise compile the solver's joints in the middle of it.
+    /// </summary>
     public void StartWorkers() => _workers = Task.WhenAll(
         Task.Run(Sprite.PrepareFiles),
         AudioClip.RenderInBackground(GameContent.AllSounds),
-        Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly)));
+        Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly, Physics.Solver)));
 
-    /// <summary>Prepares one more template, which only the main thread can, and clears up when all is done.</summary>
-    public void Continue()
+    /// <summary>
+    /// Prepares one more template and rehearses one more kind of shape on the window's graphics card, which only the main
+    /// thread can, and clears up when all is done.
+    /// </summary>
+    public void Continue(SKCanvas window)
     {
+        _rehearsal ??= Painter.Rehearsal(window).GetEnumerator();
+        var rehearsing = _rehearsal.MoveNext();
         if (_templates.TryDequeue(out var name))
         {
             Template.Prepare(name);
         }
-        else if (_workers is { IsCompleted: true })
+        else if (!rehearsing && _workers is { IsCompleted: true })
         {
+            _rehearsal.Dispose();
             if (_workers.Exception is { } failure) Log.Exception(failure);
             _workers = null;
 
             // All this leaves more garbage than hours of play, and nothing later would prompt a full collection.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            IsDone = true;
         }
     }
 

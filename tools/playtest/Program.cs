@@ -2,7 +2,8 @@ using Brantle.Playtest;
 
 const string Usage = """
     usage: playtest shots DIR [FILTER]    a picture of every screen and dialog
-           playtest bench                 speed and memory beside their budgets (Release, and with a screen)
+           playtest bench                 speed, memory and rest beside their budgets and a bare program
+                                          (Release, and with a screen)
            playtest soak TRIAL SEED LENGTH [SEEDS]    tries to break the game, with so many seeds from SEED on:
                monkey     LENGTH minutes of random input on every screen
                campaign   the bot wins the first LENGTH levels in a row
@@ -15,6 +16,10 @@ var passed = args switch
     ["shots", var folder] => Album.TakeAll(folder, ""),
     ["shots", var folder, var filter] => Album.TakeAll(folder, filter),
     ["bench"] => Bench.Run(),
+
+    // The bench's own launches, each in a process of its own.
+    ["bench", "window"] => WindowRun.Run(),
+    ["bench", "bare"] => BareProgram.Run(),
     ["soak", var trial, .. var numbers] => Soak.Run(trial, numbers),
     _ => null,
 };

@@ -8,6 +8,7 @@ namespace Brantle.Platform;
 public sealed class Painter : IDisposable
 {
     const int MostTintFilters = 256;
+    const int RehearsalSize = 64;
 
     readonly SKPaint _fill = new() { IsAntialias = true };
     readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
@@ -127,6 +128,69 @@ public sealed class Painter : IDisposable
         _canvas.Scale(1, -1);
         _canvas.DrawText(letters, start.X, -start.Y, outline > 0 ? Stroke(color, outline * 2) : Fill(color));
         _canvas.Scale(1, -1);
+    }
+
+    /// <summary>
+    /// Draws every kind of shape once in each way that the game draws it, opaque, faded and tinted, and turned too where it
+    /// moves, into a small picture beside the window's, one kind at each step. A graphics driver compiles a program the first
+    /// time that it meets each, and on a driver that runs on the processor that takes long enough to stall a frame.
+    /// </summary>
+    public static IEnumerable<string> Rehearsal(SKCanvas window)
+    {
+        if (window.Context is not { } card) yield break;
+        using var surface = SKSurface.Create(
+            card, false, new SKImageInfo(RehearsalSize, RehearsalSize, SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft);
+        if (surface is null) yield break;
+        using var raster = SKSurface.Create(new SKImageInfo(8, 8, SKColorType.Rgba8888));
+        raster.Canvas.Clear(SKColors.White);
+        using var picture = raster.Snapshot();
+        using var letters = SKTextBlob.Create("Ag", Fonts.Make(Fonts.Letter(Weight.Heavy, new('A')).Typeface, 20));
+        var box = Area.Around(default, new(20, 10));
+        Vector2[] triangle = [new(0, 0), new(10, 0), new(5, 8)];
+
+        // Whatever moves in a fight is drawn turned too; the interface stands upright.
+        (string Kind, bool Turns, Action<Painter> Draw)[] kinds =
+        [
+            ("boxes", false, painter => painter.Box(box, Color.White)),
+            ("rounded boxes", false, painter => painter.Box(box, Color.White, 3)),
+            ("outlines", false, painter => painter.Outline(box, Color.White, 3, 2)),
+            ("pills", false, painter => painter.Pill(box, Color.White)),
+            ("circles", true, painter => painter.Circle(default, 5, Color.White)),
+            ("lines", true, painter => painter.Line(default, new(10, 5), 3, Color.White)),
+            ("square-ended lines", true, painter => painter.Line(default, new(10, 5), 3, Color.White, roundEnds: false)),
+            ("polygons", true, painter => painter.Polygon(triangle, Color.White)),
+            ("pictures", true, painter => painter.Picture(picture, box)),
+            ("letters", false, painter => painter.Letters(letters!, default, Color.White)),
+            ("outlined letters", false, painter => painter.Letters(letters!, default, Color.White, 2)),
+            ("clipped", false, painter => Clipped(painter, () => painter.BeginClip(box))),
+            ("clipped round", false, painter => Clipped(painter, () => painter.BeginClip(box, 3))),
+            ("clipped to a shape", false, painter => Clipped(painter, () => painter.BeginClip(triangle))),
+        ];
+        var rehearsing = new Painter();
+        foreach (var (kind, turns, draw) in kinds)
+        {
+            if (letters is null && kind.Contains("letters", StringComparison.Ordinal)) continue;
+            foreach (var turn in turns ? [0, 0.5f] : (float[])[0])
+            {
+                foreach (var tint in (Color[])[Color.White, Color.White.WithAlpha(0.5f), new(0.5f, 0.2f, 0.2f)])
+                {
+                    rehearsing.Begin(surface.Canvas, new(1, 0, 0, -1, RehearsalSize / 2f, RehearsalSize / 2f));
+                    rehearsing.Space = Matrix3x2.CreateRotation(turn);
+                    rehearsing.Tint = tint;
+                    draw(rehearsing);
+                }
+            }
+            surface.Flush();
+            yield return kind;
+        }
+
+        void Clipped(Painter painter, Action clip)
+        {
+            clip();
+            painter.Circle(default, 9, Color.White);
+            painter.Picture(picture, box);
+            painter.EndClip();
+        }
     }
 
     SKColorFilter? TintFilter(SKColor tint)

@@ -14,6 +14,9 @@ public static class Physics
     /// <summary>The bytes allocated for the solver and in its steps, which the benchmark tells from our own.</summary>
     public static long SolverAllocations => Simulation.Current.SolverAllocations;
 
+    /// <summary>The solver's code, for a host that compiles it before the first fight needs it.</summary>
+    public static System.Reflection.Assembly Solver => typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly;
+
     /// <summary>The bodies that the solver holds, which include one for each collider that has none of its own.</summary>
     public static int BodyCount => Simulation.Current.BodyCount;
 

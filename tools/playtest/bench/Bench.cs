@@ -5,115 +5,151 @@ using Brantle.Desktop;
 
 namespace Brantle.Playtest;
 
-/// <summary>Measures the game on both hosts, and prints each figure beside its budget.</summary>
+/// <summary>
+/// Measures the game in its window and on the headless host, beside a bare program on the same packages drawn in the same
+/// run, and prints each figure beside its budget and as a ratio to the bare one. A machine that is busy with other work slows
+/// both alike, so the ratios hold where the figures do not.
+/// </summary>
 sealed partial class Bench
 {
-    const int FightFrames = 60 * 60;
-    const int WindowFightFrames = 30 * 60;
+    const int Rounds = 3;
+    const int SimulationFrames = 60 * 60;
     const int SplashFrames = 150;
-    const int Launches = 5;
-    const double Megabyte = 1 << 20;
+    const string Marker = "figure ";
+    const string Bare = "bare";
+    static readonly TimeSpan MostUntilFirstPicture = TimeSpan.FromSeconds(15);
 
+    /// <summary>
+    /// Each figure, its unit, its budget and the bare program's figure that it is set beside. A relative budget is a most
+    /// for the ratio.
+    /// </summary>
+    static readonly Row[] Rows =
+    [
+        new("First picture after the process starts", "firstPicture", "ms", 1000, "firstPicture"),
+        new("First visit of the home screen, from the splash", "visit.HomeScene", "ms", 100, "picture.median"),
+        new("Cold entry into a match, from the home screen", "visit.PlayingScene", "ms", 100, "picture.median"),
+        new("First visit of the campaign's map", "visit.LevelScene", "ms", 100, "picture.median"),
+        new("First visit of a campaign level", "visit.LevelPlaying", "ms", 100, "picture.median"),
+        new("First visit of the duel for two", "visit.TwoPlayer", "ms", 100, "picture.median"),
+        new("Busy fight: a frame at the 99th percentile", "fight.p99", "ms", 16.7, "picture.p99"),
+        new("Busy fight: the slowest frame of its first second", "fight.firstSecond", "ms", 16.7, "picture.p99"),
+        new("Busy fight: frame work, median", "fight.median", "ms", 2, "picture.median", Relative: true),
+        new("Busy fight: allocated per frame", "fight.allocated", "KB", 2, "allocated"),
+        new("Busy fight: allocated per frame outside the physics library", "fight.allocatedOutsidePhysics", "KB", 2,
+            "allocated"),
+        new("Busy fight: full collections", "fight.collections", "", 0),
+        new("Resident: home screen at rest", "home.resident", "MiB", 1.3, "resident", Relative: true),
+        new("Resident: most during the busy fight", "fight.peak", "MiB", 250, "resident"),
+        new("Resident: most since the launch", "highWater", "MiB", 250, "resident"),
+        new("CPU: home screen at rest", "home.cpu", "%", 2, "cpu", Relative: true),
+        new("CPU: pause menu over the match", "pause.cpu", "%", 1, "cpu", Relative: true),
+        new("Simulation of the busy fight, 99th percentile", "simulation.p99", "ms", 2, "picture.median"),
+        new("Home screen with 100,000 games promoted: slowest frame", "promotion.huge", "ms", PromotionStall.Budget,
+            "picture.median"),
+        new("Home screen with 3 games promoted: slowest frame", "promotion.ordinary", "ms", PromotionStall.Budget,
+            "picture.median"),
+        new("Frame cost at the 200th kill over that at the 10th", "longRun", "%", 10),
+    ];
+
+    readonly List<Round> _rounds = [];
     bool _missed;
 
     /// <summary>Answers whether every budget was kept.</summary>
     public static bool Run()
     {
         var bench = new Bench();
-        try
+        for (var number = 1; number <= Rounds; number++)
         {
-            // The window comes first, while everything in this process is still a first use.
-            bench.InWindow();
-            bench.FirstPicture();
+            Console.Error.WriteLine($"Round {number} of {Rounds}");
+            var round = new Round();
+            bench._rounds.Add(round);
+
+            // The game and its yardstick take turns, so that whatever else the machine does weighs on both alike.
+            bench.Child("window", round.Game);
+            bench.Child(Bare, round.Bare);
+            round.Game["firstPicture"] = TimeLaunch();
+            OnTheHeadlessHost(round.Game);
         }
-        catch (NoWindowException failure)
-        {
-            Console.Error.WriteLine($"The window's figures need a screen (try xvfb-run): {failure.Message}");
-            bench._missed = true;
-        }
-        bench.Simulation();
-        var (stall, ordinary, budget) = PromotionStall.Measure();
-        bench.Report($"Slowest home frame, 100,000 games promoted (3: {ordinary:0} ms)", stall, budget, "ms");
-        bench.LongRun();
+        bench._rounds[0].Game["longRun"] = LongRun();
+        bench.Print();
         return !bench._missed;
     }
 
-    void InWindow()
+    /// <summary>Hands a figure from a child process to the bench that started it.</summary>
+    public static void Tell(string figure, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Marker}{figure} {value:R}"));
+
+    public static double Percentile(double[] values, double share) =>
+        values.Order().ElementAt(Math.Min(values.Length - 1, (int)(share * values.Length)));
+
+    /// <summary>Runs this program again with a hidden verb, so that the figures of each launch are its own.</summary>
+    void Child(string verb, Dictionary<string, double> figures)
     {
-        using var folder = new ScratchFolder();
-        using var host = new DesktopHost(folder.Path, ReportFault, seed: 1);
-        Play(SplashFrames);
-        BusyFight.Begin(frames => Play(frames));
-
-        var (allocated, collections) = (Allocated(), GC.CollectionCount(GC.MaxGeneration));
-        var fight = Play(WindowFightFrames);
-        (allocated, collections) = (Allocated() - allocated, GC.CollectionCount(GC.MaxGeneration) - collections);
-        Report("Whole frame of the busy fight, 99th percentile", Percentile(fight, 0.99), 16.7, "ms");
-        Report("Allocated per frame outside the physics library", allocated / 1024.0 / WindowFightFrames, 2, "KB");
-        Report("Full collections during the fight", collections, 0, "");
-
-        string[] tour = ["HomeScene", "LevelScene", "LevelPlaying", "TwoPlayer", "PlayingScene"];
-        Report("Slowest scene change", tour.Max(ChangeTo), 100, "ms");
-        Report("Most memory resident", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 300, "MB");
-
-        double ChangeTo(string scene)
+        var start = new ProcessStartInfo(Self(typeof(Bench)))
         {
-            Scenes.Load(scene);
-            return Play(30)[0];
-        }
-
-        double[] Play(int frames)
+            ArgumentList = { "bench", verb },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var child = Process.Start(start)!;
+        var errors = child.StandardError.ReadToEndAsync();
+        while (child.StandardOutput.ReadLine() is { } line)
         {
-            var times = new double[frames];
-            for (var i = 0; i < frames; i++)
-            {
-                host.WaitForFrame();
-                var start = Stopwatch.GetTimestamp();
-                host.RunFrame(Time.Step);
-                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
-            return times;
+            if (!line.StartsWith(Marker, StringComparison.Ordinal)) continue;
+            var (name, value) = (line[Marker.Length..line.LastIndexOf(' ')], line[(line.LastIndexOf(' ') + 1)..]);
+            figures[name] = double.Parse(value, CultureInfo.InvariantCulture);
         }
-
-        static long Allocated() => GC.GetAllocatedBytesForCurrentThread() - Physics.SolverAllocations;
+        child.WaitForExit();
+        if (child.ExitCode == 0) return;
+        _missed = true;
+        Console.Error.WriteLine($"The {verb} run failed:");
+        Console.Error.WriteLine(errors.Result);
     }
 
-    void FirstPicture() =>
-        Report($"First picture after the process starts, median of {Launches}", Percentile(Repeat(Launches, TimeLaunch), 0.5),
-            1000, "ms");
-
-    static double TimeLaunch(int attempt)
+    /// <summary>Starts the game as a player does, and reads in its log when it first showed something.</summary>
+    static double TimeLaunch()
     {
         using var folder = new ScratchFolder();
-        var program = Path.ChangeExtension(typeof(DesktopHost).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
         var log = Path.Combine(folder.Path, "Brantle", LogFile.FileName);
-        using var game = Process.Start(new ProcessStartInfo(program)
+        using var game = Process.Start(new ProcessStartInfo(Self(typeof(DesktopHost)))
         {
             Environment = { ["XDG_DATA_HOME"] = folder.Path },
             RedirectStandardError = true,
         })!;
-        game.WaitForExit(TimeSpan.FromSeconds(3));
+        var waited = Stopwatch.StartNew();
+        var picture = double.PositiveInfinity;
+        while (waited.Elapsed < MostUntilFirstPicture && !game.HasExited && double.IsInfinity(picture))
+        {
+            Thread.Sleep(50);
+            if (File.Exists(log) && FirstPictureLine().Match(File.ReadAllText(log)) is { Success: true } line)
+                picture = int.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
+        }
         game.Kill();
         game.WaitForExit();
-        return File.Exists(log) && FirstPictureLine().Match(File.ReadAllText(log)) is { Success: true } line
-            ? int.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture)
-            : double.PositiveInfinity;
+        return picture;
     }
 
-    void Simulation()
+    /// <summary>The scenarios that need no window, in this process: one more is a line here and a row of its figure.</summary>
+    static void OnTheHeadlessHost(Dictionary<string, double> figures)
+    {
+        figures["simulation.p99"] = Simulation();
+        (figures["promotion.huge"], figures["promotion.ordinary"]) = PromotionStall.Measure();
+    }
+
+    static double Simulation()
     {
         using var game = Headless.Launch();
         game.Step(SplashFrames);
         BusyFight.Begin(game.Step);
-        Report("Simulation of the busy fight, 99th percentile", Percentile(TimeFrames(game, FightFrames), 0.99), 2, "ms");
+        return Percentile(TimeFrames(game, SimulationFrames), 0.99);
     }
 
     // The two runs take turns, so that whatever else the machine does weighs on both alike.
-    void LongRun()
+    static double LongRun()
     {
         var costs = Repeat(10, turn => CostAfter(turn % 2 == 0 ? 10 : 200, seed: 1 + turn / 2));
         var (early, late) = (costs.Where((_, turn) => turn % 2 == 0).Sum(), costs.Where((_, turn) => turn % 2 == 1).Sum());
-        Report("Frame cost at the 200th kill over that at the 10th", 100 * (late / early - 1), 10, "%");
+        return 100 * (late / early - 1);
     }
 
     /// <summary>The usual cost of a frame of the same busy fight, held in a run that has seen so many kills.</summary>
@@ -138,22 +174,67 @@ sealed partial class Bench
 
     static double[] Repeat(int times, Func<int, double> measure) => [.. Enumerable.Range(0, times).Select(measure)];
 
-    static double Percentile(double[] values, double share) => values.Order().ElementAt((int)(share * values.Length));
+    /// <summary>The program beside an assembly: this one, or the game.</summary>
+    static string Self(Type of) =>
+        Path.ChangeExtension(of.Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
 
-    void ReportFault(LogEntry entry)
+    void Print()
     {
-        if (entry.Level != LogLevel.Exception) return;
-        _missed = true;
-        Console.Error.WriteLine(entry.Message);
-    }
-
-    void Report(string what, double figure, double budget, string unit)
-    {
-        _missed |= figure > budget;
         Console.WriteLine(
-            $"{what,-54} {figure,8:0.##} {unit,-2}  budget {budget,4} {unit,-2}  {(figure > budget ? "MISSED" : "ok")}");
+            $"{"",-60} {"game (median, least to most)",-29}  {"budget",-10}  {"bare",-9} {"game/bare",9}");
+        foreach (var row in Rows)
+        {
+            var rounds = _rounds.Where(round => round.Game.ContainsKey(row.Figure)).ToList();
+            if (rounds.Count == 0)
+            {
+                Console.WriteLine($"{row.What,-60} {"not measured",-29}  MISSED");
+                _missed = true;
+                continue;
+            }
+            var game = Median(rounds.Select(round => round.Game[row.Figure]));
+            var spread = rounds.Count > 1
+                ? $"({Min(rounds, round => round.Game[row.Figure])} to {Max(rounds, round => round.Game[row.Figure])})"
+                : "";
+            var withBare = row.Bare is { } bare ? rounds.Where(round => round.Bare.ContainsKey(bare)).ToList() : [];
+            var bareFigure = withBare.Count > 0 ? Median(withBare.Select(round => round.Bare[row.Bare!])) : double.NaN;
+            var ratio = withBare.Count > 0
+                ? Median(withBare.Select(round => round.Game[row.Figure] / round.Bare[row.Bare!]))
+                : double.NaN;
+            var missed = row.Relative ? !(ratio <= row.Budget) : !(game <= row.Budget);
+            _missed |= missed;
+            var unit = row.Unit == "" ? "" : $" {row.Unit}";
+            var budget = row.Relative ? $"{row.Budget:0.##} x bare" : $"{row.Budget:0.##}{unit}";
+            var bareText = double.IsNaN(bareFigure) ? "" : $"{bareFigure:0.##}{unit}";
+            var ratioText = double.IsNaN(ratio) || double.IsInfinity(ratio) ? "" : $"{ratio:0.00}";
+            Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{row.What,-60} {$"{game:0.##}{unit} {spread}",-29}  {budget,-10}  {bareText,-9} {ratioText,9}  {(missed ? "MISSED" : "ok")}"));
+        }
+        Console.WriteLine($"Medians of {_rounds.Count} rounds; the ratio is the median of each round's own.");
+        var measured = _rounds.Where(round => round.Bare.ContainsKey("shapes.median")).ToList();
+        if (measured.Count == 0) return;
+        var (shapes, picture) = (Median(measured.Select(round => round.Bare["shapes.median"])),
+            Median(measured.Select(round => round.Bare["picture.median"])));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"The bare program's frame: {shapes:0.##} ms with a few shapes, {picture:0.##} ms under a picture as large as the window."));
     }
+
+    static double Median(IEnumerable<double> values) => Percentile([.. values], 0.5);
+
+    static string Min(List<Round> rounds, Func<Round, double> figure) =>
+        rounds.Min(figure).ToString("0.##", CultureInfo.InvariantCulture);
+
+    static string Max(List<Round> rounds, Func<Round, double> figure) =>
+        rounds.Max(figure).ToString("0.##", CultureInfo.InvariantCulture);
 
     [GeneratedRegex(@"first picture came after (\d+) ms")]
     private static partial Regex FirstPictureLine();
+
+    sealed record Row(string What, string Figure, string Unit, double Budget, string? Bare = null, bool Relative = false);
+
+    sealed class Round
+    {
+        public Dictionary<string, double> Game { get; } = [];
+        public Dictionary<string, double> Bare { get; } = [];
+    }
 }

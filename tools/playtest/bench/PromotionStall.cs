@@ -18,19 +18,12 @@ static class PromotionStall
     const int OrdinaryApps = 3;
     const int Visits = 3;
     const int FramesAVisit = 30;
-    const int Repetitions = 3;
 
     /// <summary>
     /// The slowest frame, in milliseconds, from the one in which the record arrives through some visits of the home
-    /// screen, with the huge list and with the ordinary one: the median of some runs, which take turns.
+    /// screen, with the huge list and with the ordinary one.
     /// </summary>
-    public static (double Slowest, double Ordinary, double Budget) Measure()
-    {
-        var runs = Enumerable.Range(0, Repetitions).Select(_ => (Huge: Slowest(Apps), Ordinary: Slowest(OrdinaryApps))).ToList();
-        return (Median(runs.Select(run => run.Huge)), Median(runs.Select(run => run.Ordinary)), Budget);
-    }
-
-    static double Median(IEnumerable<double> values) => values.Order().ElementAt(Repetitions / 2);
+    public static (double Huge, double Ordinary) Measure() => (Slowest(Apps), Slowest(OrdinaryApps));
 
     static double Slowest(int apps)
     {

@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using Brantle.Desktop;
+
+namespace Brantle.Playtest;
+
+/// <summary>
+/// One launch of the game in its window, in a process of its own, played as a player would: the splash, the home screen at
+/// rest, straight into a busy fight, a pause over it, then the other scenes. Everything is a first use here, and timed as one.
+/// </summary>
+sealed class WindowRun : IDisposable
+{
+    const int FightFrames = 30 * 60;
+    const int FirstSecond = 60;
+    const int RestFrames = 3 * 60;
+    const int SettlingFrames = 60;
+    const int MostStartingFrames = 60 * 60;
+
+    readonly ScratchFolder _folder = new();
+    readonly DesktopHost _host;
+    readonly HashSet<string> _visited = [];
+    bool _faulted;
+
+    WindowRun() => _host = new(_folder.Path, ReportFault, seed: 1);
+
+    public static bool Run()
+    {
+        try
+        {
+            using var run = new WindowRun();
+            run.Play();
+            return !run._faulted;
+        }
+        catch (NoWindowException failure)
+        {
+            Console.Error.WriteLine($"The window's figures need a screen (try xvfb-run): {failure.Message}");
+            return false;
+        }
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _folder.Dispose();
+    }
+
+    void Play()
+    {
+        var starting = 0;
+        for (; !(_host.IsWarm && Scenes.ActiveName == "HomeScene") && starting < MostStartingFrames; starting++) Frames(1);
+        if (starting == MostStartingFrames) throw new TimeoutException("The home screen never came to rest.");
+        Frames(SettlingFrames);
+        Bench.Tell("home.cpu", AtRest());
+        Bench.Tell("home.resident", Meters.Resident());
+
+        Fight();
+
+        _host.Engine.Input.PressKey(Key.Back);
+        Frames(SettlingFrames);
+        Bench.Tell("pause.cpu", AtRest());
+        _host.Engine.Input.PressKey(Key.Back);
+        Frames(SettlingFrames);
+
+        foreach (var scene in (string[])["LevelScene", "LevelPlaying", "TwoPlayer"])
+        {
+            Scenes.Load(scene);
+            Frames(SettlingFrames);
+        }
+        Bench.Tell("highWater", Meters.HighWater());
+    }
+
+    /// <summary>From the home screen into the match, with its first frames timed like all the others.</summary>
+    void Fight()
+    {
+        using var peak = new PeakMeter();
+        var fight = new List<double>();
+        BusyFight.Begin(frames => fight.AddRange(Frames(frames)));
+
+        var (allocated, solver, collections) =
+            (GC.GetAllocatedBytesForCurrentThread(), Physics.SolverAllocations, GC.CollectionCount(GC.MaxGeneration));
+        fight.AddRange(Frames(FightFrames));
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        solver = Physics.SolverAllocations - solver;
+        Bench.Tell("fight.allocated", allocated / 1024.0 / FightFrames);
+        Bench.Tell("fight.allocatedOutsidePhysics", (allocated - solver) / 1024.0 / FightFrames);
+        Bench.Tell("fight.collections", GC.CollectionCount(GC.MaxGeneration) - collections);
+        Bench.Tell("fight.peak", peak.Most());
+
+        // The frame that replaced the home screen is a scene change, timed as one; the fight begins after it.
+        Bench.Tell("fight.p99", Bench.Percentile([.. fight.Skip(1)], 0.99));
+        Bench.Tell("fight.median", Bench.Percentile([.. fight.Skip(1)], 0.5));
+        Bench.Tell("fight.firstSecond", fight.Skip(1).Take(FirstSecond).Max());
+    }
+
+    /// <summary>The share of a core that the game takes while the player does nothing, in the real loop.</summary>
+    double AtRest()
+    {
+        var cpu = new CpuMeter();
+        Frames(RestFrames);
+        return cpu.Share();
+    }
+
+    /// <summary>Plays frames as the desktop's loop does, and answers the time of each; a first visit to a scene is told.</summary>
+    double[] Frames(int count)
+    {
+        var times = new double[count];
+        for (var i = 0; i < count; i++)
+        {
+            var length = _host.WaitForFrame();
+            var scene = Scenes.ActiveName;
+            var start = Stopwatch.GetTimestamp();
+            _host.RunFrame(length);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (Scenes.ActiveName != scene && _visited.Add(Scenes.ActiveName) && scene != "")
+                Bench.Tell($"visit.{Scenes.ActiveName}", times[i]);
+        }
+        return times;
+    }
+
+    void ReportFault(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Exception) return;
+        _faulted = true;
+        Console.Error.WriteLine(entry.Message);
+    }
+}
