@@ -4,11 +4,16 @@ using static SDL.SDL3;
 
 namespace Brantle.Desktop;
 
-/// <summary>Draws into memory and copies that to the window.</summary>
+/// <summary>
+/// Draws into memory: straight into the window's own pixels where they are laid out as Skia's, else into a surface of its
+/// own that is copied there.
+/// </summary>
 sealed unsafe class CpuTarget : IFrameTarget
 {
     readonly SDL_Window* _window;
     SDL_Surface* _pixels;
+    SDL_Surface* _drawnOn;
+    nint _drawnPixels;
     SKSurface? _surface;
 
     public CpuTarget(SDL_Window* window)
@@ -21,22 +26,32 @@ sealed unsafe class CpuTarget : IFrameTarget
 
     public SKCanvas Begin(int width, int height)
     {
-        if (_surface is not null && _pixels->w == width && _pixels->h == height) return _surface.Canvas;
+        var window = SDL_GetWindowSurface(_window);
+        var direct = window is not null && window->w == width && window->h == height && !SDL_MUSTLOCK(window)
+            && window->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var target = direct ? window : _pixels;
+        if (_surface is not null && target == _drawnOn && target->pixels == _drawnPixels
+            && target->w == width && target->h == height) return _surface.Canvas;
+
         Dispose();
-        _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        _surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
+        if (!direct) target = _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        _drawnOn = target;
+        _drawnPixels = target->pixels;
+        _surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), target->pixels, target->pitch);
         return _surface.Canvas;
     }
 
     public void Present()
     {
-        SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(_window), null);
+        if (_drawnOn == _pixels) SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(_window), null);
         SDL_UpdateWindowSurface(_window);
     }
 
     public void Dispose()
     {
         _surface?.Dispose();
+        _surface = null;
         SDL_DestroySurface(_pixels);
+        _pixels = null;
     }
 }
