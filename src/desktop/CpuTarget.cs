@@ -6,15 +6,22 @@ namespace Brantle.Desktop;
 
 /// <summary>
 /// Draws into memory: straight into the window's own pixels where they are laid out as Skia's, else into a surface of its
-/// own that is copied there.
+/// own that is copied there. A frame is recorded first and then rasterised on several cores at once, as a graphics driver
+/// that runs on the processor would.
 /// </summary>
 sealed unsafe class CpuTarget : IFrameTarget
 {
+    const int MostThreads = 4;
+    const int StripsPerThread = 2;
+
     readonly SDL_Window* _window;
+    readonly SKPictureRecorder _recorder = new();
+    readonly Crew _crew = new(Math.Clamp(Environment.ProcessorCount / 2, 1, MostThreads));
     SDL_Surface* _pixels;
     SDL_Surface* _drawnOn;
     nint _drawnPixels;
-    SKSurface? _surface;
+    (int Width, int Height) _size;
+    bool _recording;
 
     public CpuTarget(SDL_Window* window)
     {
@@ -26,32 +33,146 @@ sealed unsafe class CpuTarget : IFrameTarget
 
     public SKCanvas Begin(int width, int height)
     {
-        var window = SDL_GetWindowSurface(_window);
-        var direct = window is not null && window->w == width && window->h == height && !SDL_MUSTLOCK(window)
-            && window->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-        var target = direct ? window : _pixels;
-        if (_surface is not null && target == _drawnOn && target->pixels == _drawnPixels
-            && target->w == width && target->h == height) return _surface.Canvas;
-
-        Dispose();
-        if (!direct) target = _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        _drawnOn = target;
-        _drawnPixels = target->pixels;
-        _surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), target->pixels, target->pitch);
-        return _surface.Canvas;
+        // A frame that came out the same as the one on screen was never presented; its recording is dropped.
+        if (_recording) _recorder.EndRecording().Dispose();
+        _size = (width, height);
+        _recording = true;
+        return _recorder.BeginRecording(new SKRect(0, 0, width, height));
     }
 
     public void Present()
     {
-        if (_drawnOn == _pixels) SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(_window), null);
+        if (!_recording) return;
+        _recording = false;
+        using var frame = _recorder.EndRecording();
+        var target = Target(_size.Width, _size.Height);
+        _crew.Draw(frame);
+        if (target == _pixels) SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(_window), null);
         SDL_UpdateWindowSurface(_window);
     }
 
     public void Dispose()
     {
-        _surface?.Dispose();
-        _surface = null;
+        if (_recording) _recorder.EndRecording().Dispose();
+        _recording = false;
+        _recorder.Dispose();
+        _crew.Dispose();
+        DropPixels();
+    }
+
+    /// <summary>The pixels that this frame is drawn into, with the strips laid over them.</summary>
+    SDL_Surface* Target(int width, int height)
+    {
+        var window = SDL_GetWindowSurface(_window);
+        var direct = window is not null && window->w == width && window->h == height && !SDL_MUSTLOCK(window)
+            && window->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var target = direct ? window : _pixels;
+        if (target is not null && target == _drawnOn && target->pixels == _drawnPixels
+            && target->w == width && target->h == height) return target;
+
+        DropPixels();
+        if (!direct) target = _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        _drawnOn = target;
+        _drawnPixels = target->pixels;
+        _crew.Lay(target->pixels, width, height, target->pitch);
+        return target;
+    }
+
+    void DropPixels()
+    {
+        _crew.Lift();
+        _drawnOn = null;
         SDL_DestroySurface(_pixels);
         _pixels = null;
+    }
+
+    /// <summary>
+    /// A few threads, the caller's included, that draw one picture into memory together, a strip of rows at a time. The
+    /// threads are the target's own, so that a busy thread pool cannot hold up a frame.
+    /// </summary>
+    sealed class Crew : IDisposable
+    {
+        readonly Barrier _turns;
+        readonly Thread[] _helpers;
+        SKSurface[] _strips = [];
+        SKPicture? _frame;
+        int _next;
+        bool _closing;
+
+        public Crew(int count)
+        {
+            _turns = new(count);
+            _helpers = [.. Enumerable.Range(1, count - 1).Select(number => new Thread(Help)
+            {
+                IsBackground = true,
+                Name = $"Drawing {number}",
+            })];
+            foreach (var helper in _helpers) helper.Start();
+        }
+
+        public void Lay(nint pixels, int width, int height, int pitch)
+        {
+            Lift();
+            var count = Math.Min(_turns.ParticipantCount * StripsPerThread, height);
+            _strips = new SKSurface[count];
+            for (var i = 0; i < count; i++)
+            {
+                var (top, bottom) = (height * i / count, height * (i + 1) / count);
+                _strips[i] = SKSurface.Create(
+                    new SKImageInfo(width, bottom - top, SKColorType.Bgra8888, SKAlphaType.Premul), pixels + top * pitch, pitch);
+                _strips[i].Canvas.Translate(0, -top);
+            }
+        }
+
+        public void Lift()
+        {
+            foreach (var strip in _strips) strip.Dispose();
+            _strips = [];
+        }
+
+        public void Draw(SKPicture frame)
+        {
+            _frame = frame;
+            _next = 0;
+            _turns.SignalAndWait();
+            DrawStrips();
+            _turns.SignalAndWait();
+            _frame = null;
+        }
+
+        public void Dispose()
+        {
+            Lift();
+            _closing = true;
+            _turns.SignalAndWait();
+            foreach (var helper in _helpers) helper.Join();
+            _turns.Dispose();
+        }
+
+        void Help()
+        {
+            while (true)
+            {
+                _turns.SignalAndWait();
+                if (_closing)
+                {
+                    _turns.RemoveParticipant();
+                    return;
+                }
+                DrawStrips();
+                _turns.SignalAndWait();
+            }
+        }
+
+        // The lower rows hold the fight and the upper ones mostly sky, so strips go to whichever thread is free.
+        void DrawStrips()
+        {
+            for (var number = Interlocked.Increment(ref _next) - 1; number < _strips.Length;
+                 number = Interlocked.Increment(ref _next) - 1)
+            {
+                _strips[number].Canvas.DrawPicture(_frame);
+                _strips[number].Flush();
+            }
+        }
     }
 }
