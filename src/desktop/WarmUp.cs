@@ -26,11 +26,13 @@ sealed class WarmUp
     public bool IsDone { get; private set; }
 
     /// <summary>
-    /// Reads the pictures, synthesises the sounds and compiles the code, the solver's too, all on worker threads. The first
-    /// ragdolls of a fight would otherwise compile the solver's joints in the middle of it.
+    /// Reads the pictures, synthesises the sounds and compiles the code, the solver's too, all on worker threads, and does
+    /// what the first visits of the game's scenes would do for a window of so many pixels. The first ragdolls of a fight
+    /// would otherwise compile the solver's joints in the middle of it.
     /// </summary>
-    public void StartWorkers() => _workers = Task.WhenAll(
+    public void StartWorkers(int width, int height) => _workers = Task.WhenAll(
         Task.Run(Sprite.PrepareFiles),
+        Task.Run(() => GameContent.PrepareFirstVisits(width, height)),
         AudioClip.RenderInBackground(GameContent.AllSounds),
         Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly, Physics.Solver)));
 
@@ -60,7 +62,10 @@ sealed class WarmUp
 
     static void Compile(params Assembly[] assemblies)
     {
-        foreach (var method in assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(type => type.GetMethods(AllOwn)))
+        // Constructors too: building a scene calls hundreds of them for the first time.
+        var code = assemblies.SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMethods(AllOwn).Concat<MethodBase>(type.GetConstructors(AllOwn)));
+        foreach (var method in code)
         {
             if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);

@@ -50,6 +50,15 @@ public abstract class Sprite(string name)
             FindFile(Path.ChangeExtension(path, null))?.Prepare();
     }
 
+    /// <summary>
+    /// Rasterises a picture file that is shown over the whole window, as it will be for a window of so many pixels, unless
+    /// it has been rasterised for a window already; meant for a worker thread.
+    /// </summary>
+    public static void PrepareToFill(string name, int width, int height)
+    {
+        if (FindFile(name) is SvgSprite picture) picture.PrepareToFill(width, height);
+    }
+
     public abstract void Draw(Painter painter, Area area);
 
     /// <summary>The picture on its own, as a square of so many pixels.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
@@ -11,6 +12,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     const int Smallest = 8;
     const int Largest = 4096;
     const int SizesPerDoubling = 4;
+    const uint LeastOpaque = 0xFF000000;
 
     // The SVG reader is not known to be safe on several threads at once.
     static readonly Lock Reading = new();
@@ -52,30 +54,51 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         return _exact = Rasterise(Pixels(width), mayBeOpaque: true);
     }
 
+    /// <summary>Makes the raster that filling such a window asks for, unless there is one; drawing goes on meanwhile.</summary>
+    internal void PrepareToFill(int windowWidth, int windowHeight)
+    {
+        lock (_rasters)
+        {
+            if (_exact is not null) return;
+        }
+
+        // Filling keeps the stage's shape and spills over the window's edges on one side.
+        var cover = Screen.Stage.Size * Math.Max(windowWidth / Screen.Stage.Width, windowHeight / Screen.Stage.Height);
+        var raster = Rasterise(Pixels(Math.Max(cover.X, cover.Y * Size.X / Size.Y)), mayBeOpaque: true);
+        lock (_rasters)
+        {
+            if (_exact is null) _exact = raster;
+            else raster.Dispose();
+        }
+    }
+
     static int Pixels(float width) => Math.Clamp((int)MathF.Round(width), Smallest, Largest);
 
     SKImage Rasterise(int width, bool mayBeOpaque = false)
     {
         var (picture, height) = (_drawing.Value, Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X)));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
-        return mayBeOpaque && surface.PeekPixels() is { } pixels && IsOpaque(pixels)
-            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
-            : surface.Snapshot();
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+        // Drawn into memory of its own, which the raster then keeps: no copy is made, however it turns out.
+        using var pixels = SKData.Create(info.BytesSize64);
+        using (var surface = SKSurface.Create(info, pixels.Data, info.RowBytes))
+        {
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+        var opaque = mayBeOpaque && IsOpaque(pixels.AsSpan(), info);
+        return SKImage.FromPixels(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels, info.RowBytes);
     }
 
-    // A picture that hides all behind it is copied into the frame, several times faster than it would be blended.
-    static bool IsOpaque(SKPixmap pixels)
+    // A picture that hides all behind it is copied into the frame, several times faster than it would be blended. Its
+    // alpha is the last byte of each pixel, so an opaque pixel read as a little-endian word is at least 0xFF000000.
+    static bool IsOpaque(ReadOnlySpan<byte> pixels, SKImageInfo info)
     {
-        var bytes = pixels.GetPixelSpan();
-        for (var row = 0; row < pixels.Height; row++)
+        for (var row = 0; row < info.Height; row++)
         {
-            var start = row * pixels.RowBytes;
-            for (var alpha = start + 3; alpha < start + pixels.Width * sizeof(uint); alpha += sizeof(uint))
-            {
-                if (bytes[alpha] != byte.MaxValue) return false;
-            }
+            var colors = MemoryMarshal.Cast<byte, uint>(pixels.Slice(row * info.RowBytes, info.Width * sizeof(uint)));
+            if (colors.ContainsAnyInRange(0u, LeastOpaque - 1)) return false;
         }
         return true;
     }

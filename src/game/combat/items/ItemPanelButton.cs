@@ -17,11 +17,8 @@ public sealed class ItemPanelButton : Component
         else initHidePanel();
     }
 
-    public void initShowPanel()
-    {
-        StartAt(ShownX, shown: true);
-        setShow(1);
-    }
+    // Shown is what an unsaved choice reads as, so there is nothing to save.
+    public void initShowPanel() => StartAt(ShownX, shown: true);
 
     public void initHidePanel() => StartAt(HiddenX, shown: false);
 

@@ -11,12 +11,14 @@ static class Scenery
 
     /// <summary>A canvas with one of assets/pictures/backdrops over the whole window, and clouds that drift across it.</summary>
     public static SceneObject Backdrop(string name) => Kit.Canvas("Backdrop", Order.Backdrop,
-        Kit.Surface("Sky", Sprite.Load($"backdrops/{name}"), 0, 0).With(new FillScreen { KeepsShape = true }),
+        Kit.Surface("Sky", Sprite.Load(BackdropPicture(name)), 0, 0).With(new FillScreen { KeepsShape = true }),
         Cloud(1, x: -390, y: 185, scale: 1, speed: 9),
         Cloud(2, x: 170, y: 235, scale: 0.75f, speed: 6),
         Cloud(3, x: 490, y: 115, scale: 0.9f, speed: 11),
         Cloud(2, x: -860, y: 90, scale: 0.8f, speed: 8),
         Cloud(1, x: 880, y: 260, scale: 0.7f, speed: 7));
+
+    public static string BackdropPicture(string name) => $"backdrops/{name}";
 
     /// <summary>A turning sunburst to put behind a reward.</summary>
     public static SceneObject Rays(float size, Color? color = null) =>

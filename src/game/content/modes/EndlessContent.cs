@@ -3,6 +3,8 @@ namespace Brantle.Game.Content;
 /// <summary>The endless match and its game-over screen.</summary>
 static class EndlessContent
 {
+    public const string Backdrop = "endless";
+
     public static void Register(Catalog catalog) => catalog.Scene("PlayingScene", Scene);
 
     /// <summary>The bonus for the day's first run, with its amount in the label "Coins".</summary>
@@ -30,7 +32,7 @@ static class EndlessContent
         return
         [
             ServicesContent.Root(),
-            Scenery.Backdrop("endless"),
+            Scenery.Backdrop(Backdrop),
             field,
             Kit.Canvas("Interface", Order.Interface,
                 Kit.Edges(MatchKit.ScoreBar(), MatchKit.PauseButton(run.PauseMenu), MatchKit.SkillSlot(), itemBar),

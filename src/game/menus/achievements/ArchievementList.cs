@@ -71,7 +71,14 @@ public sealed class ArchievementList
     /// <summary>The index of the weapon whose kills count today.</summary>
     public int AchievementWeaponKillEnemy() => ((UseWeaponKillEnemyArchievement)OfType(WeaponKill).First()).weaponID.value;
 
-    public bool hasUnClaimedAchievement() => archievements.Any(row => row.script is { IsReached: true, IsDoneForToday: false });
+    /// <summary>The first look of a day brings every row up to today, which is saved once for all of them.</summary>
+    public bool hasUnClaimedAchievement()
+    {
+        var unclaimed = false;
+        Settings.Together(() =>
+            unclaimed = archievements.Any(row => row.script is { IsReached: true, IsDoneForToday: false }));
+        return unclaimed;
+    }
 
     IEnumerable<ArchievementInterface> OfType(int type) => archievements.Where(row => row.type == type).Select(row => row.script);
 

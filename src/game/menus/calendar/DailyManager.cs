@@ -21,14 +21,18 @@ public sealed class DailyManager : TesselSingleton<DailyManager>
     public int dDay { get; private set; }
     public DailyConfig[] dailyMonths { get; private set; } = [];
 
-    protected override void OnStart()
+    // A new month writes the calendar and its month; they are saved together.
+    protected override void OnStart() => Settings.Together(() =>
     {
         (dYear, dMonth, dDay) = Time.LocalNow;
         CheckDateAds();
         if (StoredMonth() is { } stored) dailyMonths = stored;
         else StartMonth();
         MarkToday();
-    }
+    });
+
+    /// <summary>Writes and reads a calendar once, on any thread: the serializer's first look at one takes some 20 ms.</summary>
+    public static void Rehearse() => _ = JsonHelper.FromJson<DailyConfig>(JsonHelper.ToJson([new DailyConfig(1)]));
 
     /// <summary>
     /// Takes other amounts, separated by commas, for a month that is yet to be built. Days past the longest month are
