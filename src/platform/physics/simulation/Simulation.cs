@@ -11,12 +11,23 @@ sealed class Simulation
     const float SweepStride = 3;
     const int MostSweepStrides = 64;
 
+    // A body that moves less in a step than the solver lets shapes overlap cannot pass through anything.
+    const float LeastSweptTravel = 0.25f;
+
+    // Covers the gap that the solver keeps between shapes, and the rounding of the guess of where a body ends its step.
+    const float SweepMargin = 2;
+
     static readonly PerLaunch<Simulation> Instance = new(() => new());
 
+    // The solver keeps scratch for its sweeps in statics, which launches side by side would share.
+    static readonly Lock Solving = new();
+
     readonly World _world = new(NativeVector.Zero);
+    readonly Spares _spares;
     readonly NativeBody _ground;
     readonly List<Body> _moving = [];
     readonly List<(Collider Collider, Outline End, Area Swept)> _paths = [];
+    readonly List<(Collider Collider, Outline Reach, Area Bounds, float Travel)> _solids = [];
     readonly Touches _touches = new();
 
     // A ragdoll is a long chain with light links, which needs more passes than loose bodies do.
@@ -31,9 +42,11 @@ sealed class Simulation
 
     Simulation()
     {
+        _spares = new(_world);
         _ground = _world.CreateBody();
         _world.ContactManager.ContactFilter = (a, b) => Meet((Collider)a.Tag, (Collider)b.Tag);
         _world.ContactManager.PreSolve = NoteCollision;
+        Rehearsal.Begin(Engine.Current.Options);
     }
 
     public static Simulation Current => Instance.Value;
@@ -49,7 +62,10 @@ sealed class Simulation
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         ReadScene();
-        if (_moving.Count > 0) _world.Step(Time.Step, ref _iterations);
+        if (_moving.Count > 0)
+        {
+            lock (Solving) _world.Step(Time.Step, ref _iterations);
+        }
         SolverAllocations += GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         foreach (var body in _moving) body.EndStep();
@@ -63,8 +79,8 @@ sealed class Simulation
         Release(Joints);
         Release(Colliders);
         Release(Bodies);
-        foreach (var body in Bodies) body.Follow(_world);
-        foreach (var collider in Colliders) collider.Follow(_world);
+        foreach (var body in Bodies) body.Follow(_spares);
+        foreach (var collider in Colliders) collider.Follow(_spares);
         foreach (var joint in Joints) joint.Follow(_world, _ground);
 
         // Parents come first, since placing one drags along the bodies below it.
@@ -77,12 +93,68 @@ sealed class Simulation
             while (place > 0 && _moving[place - 1].Depth > body.Depth) place--;
             _moving.Insert(place, body);
         }
+        ChooseSweeps();
     }
 
     void Release<T>(List<T> parts) where T : PhysicsPart
     {
-        foreach (var part in parts) part.Release(_world);
+        foreach (var part in parts) part.Release(_spares);
         parts.RemoveAll(static part => !(part.Listed = part.IsRunning));
+    }
+
+    // A sweep costs the solver garbage for every pair of shapes that it looks at, and is of use only to a loose body that
+    // moves fast and comes near something that it meets.
+    void ChooseSweeps()
+    {
+        _solids.Clear();
+        foreach (var collider in Colliders)
+        {
+            if (!collider.Present || collider.IsTrigger) continue;
+
+            // A jointed body may be pulled further than its velocity says.
+            var travel = TravelOf(collider);
+            var reach = Grown(collider.Start, collider.Mover is { IsLoose: true } ? travel : 2 * travel);
+            _solids.Add((collider, reach, reach.Bounds, travel));
+        }
+        foreach (var body in _moving)
+        {
+            if (body.IsLoose) body.Sweep(ComesNearAnything(body));
+        }
+    }
+
+    bool ComesNearAnything(Body body)
+    {
+        var travel = 0f;
+        foreach (var solid in _solids)
+        {
+            if (solid.Collider.Mover == body) travel = Math.Max(travel, solid.Travel);
+        }
+        if (travel < LeastSweptTravel) return false;
+        foreach (var (own, reach, _, _) in _solids)
+        {
+            if (own.Mover != body) continue;
+            var near = Grown(reach, SweepMargin);
+            var bounds = near.Bounds;
+            foreach (var (other, otherReach, otherBounds, _) in _solids)
+            {
+                if (other.Mover != body && otherBounds.Overlaps(bounds) && Meet(own, other) && near.Overlaps(otherReach))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A box that holds all that lies within a distance of a shape.</summary>
+    static Outline Grown(Outline shape, float distance) =>
+        shape with { Half = shape.Half + new Vector2(shape.Radius + distance), Radius = 0 };
+
+    /// <summary>How far any point of a collider may move in this step.</summary>
+    static float TravelOf(Collider collider)
+    {
+        if (collider.Mover is not { } mover) return 0;
+        var shape = collider.Start;
+        var reach = Vector2.Distance(shape.Center, mover.Object.Position) + shape.Half.Length() + shape.Radius;
+        return (mover.Velocity.Length() + float.DegreesToRadians(Math.Abs(mover.AngularVelocity)) * reach) * Time.Step;
     }
 
     bool Meet(Collider a, Collider b) => Layers.Meet(a.Object.Layer, b.Object.Layer) && !a.Ignores(b);
