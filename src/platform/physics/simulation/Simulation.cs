@@ -11,7 +11,7 @@ sealed class Simulation
     const float SweepStride = 3;
     const int MostSweepStrides = 64;
 
-    // A body that moves less in a step than the solver lets shapes overlap cannot pass through anything.
+    // A body that moves less in a step than half the thinnest solid shape cannot pass through anything.
     const float LeastSweptTravel = 0.25f;
 
     // Covers the gap that the solver keeps between shapes, and the rounding of the guess of where a body ends its step.
@@ -110,10 +110,12 @@ sealed class Simulation
         foreach (var collider in Colliders)
         {
             if (!collider.Present || collider.IsTrigger) continue;
+            var (shape, travel) = (collider.Start, TravelOf(collider, out var turn));
 
-            // A jointed body may be pulled further than its velocity says.
-            var travel = TravelOf(collider);
-            var reach = Grown(collider.Start, collider.Mover is { IsLoose: true } ? travel : 2 * travel);
+            // A loose body goes where its velocity says unless it touches something; a jointed one may be pulled further.
+            var reach = collider.Mover is { IsLoose: true } mover
+                ? Swept(shape, mover.Velocity * Time.Step, turn + SweepMargin)
+                : Grown(shape, 2 * travel);
             _solids.Add((collider, reach, reach.Bounds, travel));
         }
         foreach (var body in _moving)
@@ -130,14 +132,12 @@ sealed class Simulation
             if (solid.Collider.Mover == body) travel = Math.Max(travel, solid.Travel);
         }
         if (travel < LeastSweptTravel) return false;
-        foreach (var (own, reach, _, _) in _solids)
+        foreach (var (own, reach, bounds, _) in _solids)
         {
             if (own.Mover != body) continue;
-            var near = Grown(reach, SweepMargin);
-            var bounds = near.Bounds;
             foreach (var (other, otherReach, otherBounds, _) in _solids)
             {
-                if (other.Mover != body && otherBounds.Overlaps(bounds) && Meet(own, other) && near.Overlaps(otherReach))
+                if (other.Mover != body && otherBounds.Overlaps(bounds) && Meet(own, other) && reach.Overlaps(otherReach))
                     return true;
             }
         }
@@ -148,13 +148,31 @@ sealed class Simulation
     static Outline Grown(Outline shape, float distance) =>
         shape with { Half = shape.Half + new Vector2(shape.Radius + distance), Radius = 0 };
 
-    /// <summary>How far any point of a collider may move in this step.</summary>
-    static float TravelOf(Collider collider)
+    /// <summary>A box along a shift that holds all that a shape covers as it moves by it, and a distance more.</summary>
+    static Outline Swept(Outline shape, Vector2 shift, float distance)
     {
+        var length = shift.Length();
+        if (length == 0) return Grown(shape, distance);
+        var along = shift / length;
+        var across = new Vector2(-along.Y, along.X);
+        var half = new Vector2(ExtentOf(shape, along) + length / 2, ExtentOf(shape, across)) + new Vector2(distance);
+        return new(shape.Center + shift / 2, along, half, 0);
+    }
+
+    /// <summary>How far a shape reaches from its centre in a direction of length 1.</summary>
+    static float ExtentOf(Outline shape, Vector2 direction) =>
+        Math.Abs(Vector2.Dot(shape.Axis, direction)) * shape.Half.X + Math.Abs(Vector2.Dot(shape.Across, direction)) * shape.Half.Y
+        + shape.Radius;
+
+    /// <summary>How far any point of a collider may move in this step, and how much of that is by turning.</summary>
+    static float TravelOf(Collider collider, out float turn)
+    {
+        turn = 0;
         if (collider.Mover is not { } mover) return 0;
         var shape = collider.Start;
         var reach = Vector2.Distance(shape.Center, mover.Object.Position) + shape.Half.Length() + shape.Radius;
-        return (mover.Velocity.Length() + float.DegreesToRadians(Math.Abs(mover.AngularVelocity)) * reach) * Time.Step;
+        turn = float.DegreesToRadians(Math.Abs(mover.AngularVelocity)) * reach * Time.Step;
+        return mover.Velocity.Length() * Time.Step + turn;
     }
 
     bool Meet(Collider a, Collider b) => Layers.Meet(a.Object.Layer, b.Object.Layer) && !a.Ignores(b);
