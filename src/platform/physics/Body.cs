@@ -61,6 +61,9 @@ public sealed class Body : PhysicsPart
 
     internal Pose Pose => _pose;
 
+    /// <summary>Whether a sweep may stop the body in this step: it stops one body alone, which would tear a jointed one from its neighbours.</summary>
+    internal bool IsLoose => Type == BodyType.Dynamic && Native is { JointList: null };
+
     BodyType Type => Kind switch
     {
         BodyKind.Dynamic when Constraints != BodyConstraints.All => BodyType.Dynamic,
@@ -81,21 +84,21 @@ public sealed class Body : PhysicsPart
 
     private protected override void Enrol(Simulation simulation) => simulation.Bodies.Add(this);
 
-    internal override void Release(World world)
+    internal override void Release(Spares spares)
     {
         if (IsInWorld || Native is null) return;
-        world.Remove(Native);
+        spares.Keep(Native);
         Native = null;
     }
 
     /// <summary>Takes over whatever the game did to the object since the last step.</summary>
-    internal void Follow(World world)
+    internal void Follow(Spares spares)
     {
         if (!IsInWorld) return;
         var pose = Pose.Of(Object);
         if (Native is null)
         {
-            Native = world.CreateFollower(pose);
+            Native = spares.Body(pose);
             Reweigh();
         }
         else if (!pose.IsNear(_pose)) Native.MoveTo(pose);
@@ -119,11 +122,8 @@ public sealed class Body : PhysicsPart
             Velocity = (Velocity + Physics.Gravity * GravityScale * Time.Step) / (1 + Drag * Time.Step);
             AngularVelocity = Native.FixedRotation ? 0 : AngularVelocity / (1 + AngularDrag * Time.Step);
             Native.ApplyTorque(_torque / Metric.TorqueUnits);
-
-            // A sweep stops one body alone, which would tear a jointed one from its neighbours.
-            Native.IgnoreCCD = Native.JointList is not null;
-            Native.IsBullet = !Native.IgnoreCCD;
         }
+        Sweep(false);
         _torque = 0;
         ApproachVelocity = Velocity;
         Native.LinearVelocity = Velocity.ToMetres();
@@ -132,6 +132,9 @@ public sealed class Body : PhysicsPart
         Depth = 0;
         for (var above = Object.Parent; above is not null; above = above.Parent) Depth++;
     }
+
+    /// <summary>Asks the solver to sweep the body through the step, so that it cannot pass through anything.</summary>
+    internal void Sweep(bool sweeps) => (Native!.IsBullet, Native.IgnoreCCD) = (sweeps, !sweeps);
 
     internal void EndStep()
     {

@@ -1,5 +1,3 @@
-using nkast.Aether.Physics2D.Dynamics;
-
 namespace Brantle.Platform;
 
 /// <summary>
@@ -20,5 +18,5 @@ public abstract class PhysicsPart : Component
     private protected abstract void Enrol(Simulation simulation);
 
     /// <summary>Takes out of the world whatever no longer matches the settings.</summary>
-    internal abstract void Release(World world);
+    internal abstract void Release(Spares spares);
 }

@@ -85,6 +85,50 @@ public sealed class BodyTests
         }
     }
 
+    [Fact]
+    public void Parts_made_after_others_were_destroyed_move_as_in_a_fresh_world()
+    {
+        var fresh = Tumble(afterOthers: false);
+        var reused = Tumble(afterOthers: true);
+        Assert.All(fresh.Zip(reused), pair =>
+        {
+            Assert.Equal(pair.First.Position.X, pair.Second.Position.X, 0.5);
+            Assert.Equal(pair.First.Position.Y, pair.Second.Position.Y, 0.5);
+            Assert.Equal(pair.First.Angle, pair.Second.Angle, 0.5);
+        });
+
+        // The solver keeps what the scene lets go of; what it hands out again must carry nothing over.
+        static List<(Vector2 Position, float Angle)> Tumble(bool afterOthers)
+        {
+            using var lab = new Lab();
+            Lab.Put(new(0, -100), new BoxCollider { Size = new(600, 20) });
+            if (afterOthers)
+            {
+                SceneObject[] others =
+                [
+                    Lab.Put(new(0, 200), new Body { Mass = 9, Constraints = BodyConstraints.Rotation, Velocity = new(300, 50) },
+                        new BoxCollider { Size = new(40, 10) }, new CircleCollider { Radius = 12, Offset = new(30, 0) }),
+                    Lab.Put(new(0, 300), new Body { Kind = BodyKind.Kinematic, AngularVelocity = 400 },
+                        new CapsuleCollider { Size = new(10, 50) }),
+                    Lab.Shaft(new(-200, -80), 900),
+                ];
+                lab.Step(20);
+                foreach (var other in others) other.Destroy();
+                lab.Step();
+            }
+            SceneObject[] parts =
+            [
+                Lab.Put(new(-50, 0), new Body { Velocity = new(60, 0), AngularVelocity = 200 }, new BoxCollider { Size = new(30, 20) }),
+                Lab.Put(new(50, 20), new Body { Velocity = new(-40, 50) }, new CapsuleCollider { Size = new(12, 40) }),
+                Lab.Put(new(0, 60), new Body(), new CircleCollider { Radius = 15, Offset = new(5, 0) }),
+            ];
+            parts[0].LocalAngle = 30;
+            parts[1].LocalAngle = -20;
+            lab.Run(1);
+            return [.. parts.Select(part => (part.Position, part.Angle))];
+        }
+    }
+
     /// <summary>Four bones that stick out sideways from a point of the world, each a child of the one before.</summary>
     static List<HingeJoint> Chain(int facing)
     {

@@ -71,55 +71,55 @@ public abstract class Collider : PhysicsPart
         return false;
     }
 
-    internal override void Release(World world)
+    internal override void Release(Spares spares)
     {
         var body = Body;
         Present = IsRunning && body is null or { IsInWorld: true };
         var mover = Present && body is { Moves: true } ? body : null;
-        if (!Present || IsTrigger || mover != Mover) Dismantle();
+        if (!Present || IsTrigger || mover != Mover) Dismantle(spares);
         Mover = mover;
         if (_carrier is null || (Present && !IsTrigger && mover is null)) return;
-        world.Remove(_carrier);
+        spares.Keep(_carrier);
         _carrier = null;
     }
 
     /// <summary>Brings the solid shape up to date, which costs a rebuild only if it changed against what carries it.</summary>
-    internal void Follow(World world)
+    internal void Follow(Spares spares)
     {
         if (!Present) return;
         Start = Outline;
         if (IsTrigger) return;
 
-        var host = Mover?.Native ?? Carry(world);
+        var host = Mover?.Native ?? Carry(spares);
         var build = new Build(Start.Within(Mover?.Pose ?? _carrierPose), Object.Layer, Material ?? PhysicsMaterial.Default);
         if (_build is { } built && built.Matches(build)) return;
-        Dismantle();
+        Dismantle(spares);
         _build = build;
         var (friction, bounciness) = build.Material;
-        foreach (var shape in build.Outline.ToShapes())
+        spares.Shape(build.Outline, _fixtures);
+        foreach (var fixture in _fixtures)
         {
-            var fixture = new Fixture(shape) { Tag = this, Friction = friction, Restitution = bounciness };
+            (fixture.Tag, fixture.Friction, fixture.Restitution) = (this, friction, bounciness);
             host.Add(fixture);
-            _fixtures.Add(fixture);
         }
         Mover?.Reweigh();
     }
 
-    NativeBody Carry(World world)
+    NativeBody Carry(Spares spares)
     {
         var pose = new Pose(Start.Center, Start.Axis.Angle());
         if (_carrier is not null && pose.IsNear(_carrierPose)) return _carrier;
         _carrierPose = pose;
-        if (_carrier is null) _carrier = world.CreateFollower(pose);
+        if (_carrier is null) _carrier = spares.Body(pose);
         else _carrier.MoveTo(pose);
         return _carrier;
     }
 
-    void Dismantle()
+    void Dismantle(Spares spares)
     {
         _build = null;
         if (_fixtures.Count == 0) return;
-        foreach (var fixture in _fixtures) fixture.Body.Remove(fixture);
+        foreach (var fixture in _fixtures) spares.Keep(fixture);
         _fixtures.Clear();
         Mover?.Reweigh();
     }

@@ -54,10 +54,10 @@ public abstract class Joint : PhysicsPart
 
     private protected abstract void Tune();
 
-    internal override void Release(World world)
+    internal override void Release(Spares spares)
     {
         if (Native is null || (IsInWorld && _body == Object.Get<Body>() && Native.Tag == ConnectedBody)) return;
-        world.Remove(Native);
+        spares.World.Remove(Native);
         Native = null;
     }
 

@@ -11,12 +11,23 @@ sealed class Simulation
     const float SweepStride = 3;
     const int MostSweepStrides = 64;
 
+    // A body that moves less in a step than half the thinnest solid shape cannot pass through anything.
+    const float LeastSweptTravel = 0.25f;
+
+    // Covers the gap that the solver keeps between shapes, and the rounding of the guess of where a body ends its step.
+    const float SweepMargin = 2;
+
     static readonly PerLaunch<Simulation> Instance = new(() => new());
 
+    // The solver keeps scratch for its sweeps in statics, which launches side by side would share.
+    static readonly Lock Solving = new();
+
     readonly World _world = new(NativeVector.Zero);
+    readonly Spares _spares;
     readonly NativeBody _ground;
     readonly List<Body> _moving = [];
     readonly List<(Collider Collider, Outline End, Area Swept)> _paths = [];
+    readonly List<(Collider Collider, Outline Reach, Area Bounds, float Travel)> _solids = [];
     readonly Touches _touches = new();
 
     // A ragdoll is a long chain with light links, which needs more passes than loose bodies do.
@@ -31,9 +42,11 @@ sealed class Simulation
 
     Simulation()
     {
+        _spares = new(_world);
         _ground = _world.CreateBody();
         _world.ContactManager.ContactFilter = (a, b) => Meet((Collider)a.Tag, (Collider)b.Tag);
         _world.ContactManager.PreSolve = NoteCollision;
+        Rehearsal.Begin(Engine.Current.Options);
     }
 
     public static Simulation Current => Instance.Value;
@@ -49,7 +62,10 @@ sealed class Simulation
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         ReadScene();
-        if (_moving.Count > 0) _world.Step(Time.Step, ref _iterations);
+        if (_moving.Count > 0)
+        {
+            lock (Solving) _world.Step(Time.Step, ref _iterations);
+        }
         SolverAllocations += GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         foreach (var body in _moving) body.EndStep();
@@ -63,8 +79,8 @@ sealed class Simulation
         Release(Joints);
         Release(Colliders);
         Release(Bodies);
-        foreach (var body in Bodies) body.Follow(_world);
-        foreach (var collider in Colliders) collider.Follow(_world);
+        foreach (var body in Bodies) body.Follow(_spares);
+        foreach (var collider in Colliders) collider.Follow(_spares);
         foreach (var joint in Joints) joint.Follow(_world, _ground);
 
         // Parents come first, since placing one drags along the bodies below it.
@@ -77,12 +93,86 @@ sealed class Simulation
             while (place > 0 && _moving[place - 1].Depth > body.Depth) place--;
             _moving.Insert(place, body);
         }
+        ChooseSweeps();
     }
 
     void Release<T>(List<T> parts) where T : PhysicsPart
     {
-        foreach (var part in parts) part.Release(_world);
+        foreach (var part in parts) part.Release(_spares);
         parts.RemoveAll(static part => !(part.Listed = part.IsRunning));
+    }
+
+    // A sweep costs the solver garbage for every pair of shapes that it looks at, and is of use only to a loose body that
+    // moves fast and comes near something that it meets.
+    void ChooseSweeps()
+    {
+        _solids.Clear();
+        foreach (var collider in Colliders)
+        {
+            if (!collider.Present || collider.IsTrigger) continue;
+            var (shape, travel) = (collider.Start, TravelOf(collider, out var turn));
+
+            // A loose body goes where its velocity says unless it touches something; a jointed one may be pulled further.
+            var reach = collider.Mover is { IsLoose: true } mover
+                ? Swept(shape, mover.Velocity * Time.Step, turn + SweepMargin)
+                : Grown(shape, 2 * travel);
+            _solids.Add((collider, reach, reach.Bounds, travel));
+        }
+        foreach (var body in _moving)
+        {
+            if (body.IsLoose) body.Sweep(ComesNearAnything(body));
+        }
+    }
+
+    bool ComesNearAnything(Body body)
+    {
+        var travel = 0f;
+        foreach (var solid in _solids)
+        {
+            if (solid.Collider.Mover == body) travel = Math.Max(travel, solid.Travel);
+        }
+        if (travel < LeastSweptTravel) return false;
+        foreach (var (own, reach, bounds, _) in _solids)
+        {
+            if (own.Mover != body) continue;
+            foreach (var (other, otherReach, otherBounds, _) in _solids)
+            {
+                if (other.Mover != body && otherBounds.Overlaps(bounds) && Meet(own, other) && reach.Overlaps(otherReach))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A box that holds all that lies within a distance of a shape.</summary>
+    static Outline Grown(Outline shape, float distance) =>
+        shape with { Half = shape.Half + new Vector2(shape.Radius + distance), Radius = 0 };
+
+    /// <summary>A box along a shift that holds all that a shape covers as it moves by it, and a distance more.</summary>
+    static Outline Swept(Outline shape, Vector2 shift, float distance)
+    {
+        var length = shift.Length();
+        if (length == 0) return Grown(shape, distance);
+        var along = shift / length;
+        var across = new Vector2(-along.Y, along.X);
+        var half = new Vector2(ExtentOf(shape, along) + length / 2, ExtentOf(shape, across)) + new Vector2(distance);
+        return new(shape.Center + shift / 2, along, half, 0);
+    }
+
+    /// <summary>How far a shape reaches from its centre in a direction of length 1.</summary>
+    static float ExtentOf(Outline shape, Vector2 direction) =>
+        Math.Abs(Vector2.Dot(shape.Axis, direction)) * shape.Half.X + Math.Abs(Vector2.Dot(shape.Across, direction)) * shape.Half.Y
+        + shape.Radius;
+
+    /// <summary>How far any point of a collider may move in this step, and how much of that is by turning.</summary>
+    static float TravelOf(Collider collider, out float turn)
+    {
+        turn = 0;
+        if (collider.Mover is not { } mover) return 0;
+        var shape = collider.Start;
+        var reach = Vector2.Distance(shape.Center, mover.Object.Position) + shape.Half.Length() + shape.Radius;
+        turn = float.DegreesToRadians(Math.Abs(mover.AngularVelocity)) * reach * Time.Step;
+        return mover.Velocity.Length() * Time.Step + turn;
     }
 
     bool Meet(Collider a, Collider b) => Layers.Meet(a.Object.Layer, b.Object.Layer) && !a.Ignores(b);

@@ -1,0 +1,108 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Brantle.Platform;
+
+/// <summary>
+/// The world, and the solver's bodies and fixtures that the scene has let go of, kept for the next ones: a fight makes and
+/// drops hundreds of them, which would otherwise all be garbage. A spare comes back as a new one would be.
+/// </summary>
+sealed class Spares(World world)
+{
+    const float Density = 1;
+    const float ThinnestHalf = 0.25f;
+    const int Corners = 4;
+
+    readonly Stack<NativeBody> _bodies = [];
+    readonly Stack<Fixture> _boxes = [];
+    readonly Stack<Fixture> _circles = [];
+
+    public World World => world;
+
+    /// <summary>A static body that asks for no sweeps and never sleeps, so that every touch is reported in every step.</summary>
+    public NativeBody Body(Pose pose)
+    {
+        var (position, angle) = (pose.Position.ToMetres(), float.DegreesToRadians(pose.Angle));
+        if (_bodies.TryPop(out var body))
+        {
+            world.Add(body);
+            body.BodyType = BodyType.Static;
+            body.ResetDynamics();
+            (body.FixedRotation, body.IsBullet, body.Awake, body.Tag) = (false, false, true, null);
+            body.SetTransform(position, angle);
+        }
+        else
+        {
+            body = world.CreateBody(position, angle);
+        }
+        (body.SleepingAllowed, body.IgnoreCCD) = (false, true);
+        return body;
+    }
+
+    /// <summary>Takes a body out of the world. Its fixtures must be gone already.</summary>
+    public void Keep(NativeBody body)
+    {
+        world.Remove(body);
+        _bodies.Push(body);
+    }
+
+    /// <summary>
+    /// The solver knows no capsule: that is a box and two circles. What is too thin to solve is left out. The shapes are
+    /// placed in the space of the body that they are for, and added to <paramref name="fixtures"/>.
+    /// </summary>
+    public void Shape(Outline outline, List<Fixture> fixtures)
+    {
+        var (center, axis, half, radius) = outline;
+        var height = half.Y + radius;
+        if (half.X >= ThinnestHalf && height >= ThinnestHalf) fixtures.Add(Box(center, axis * half.X, outline.Across * height));
+        if (radius < ThinnestHalf) return;
+        fixtures.Add(Circle(center + axis * half.X, radius));
+        if (half.X > 0) fixtures.Add(Circle(center - axis * half.X, radius));
+    }
+
+    /// <summary>Takes a fixture off its body, to be reused.</summary>
+    public void Keep(Fixture fixture)
+    {
+        fixture.Body.Remove(fixture);
+        fixture.Tag = null;
+        (fixture.Shape is CircleShape ? _circles : _boxes).Push(fixture);
+    }
+
+    Fixture Circle(Vector2 center, float radius)
+    {
+        if (!_circles.TryPop(out var fixture)) return new(new CircleShape(radius / Metric.UnitsPerMetre, Density) { Position = center.ToMetres() });
+        var circle = (CircleShape)fixture.Shape;
+        (circle.Radius, circle.Position) = (radius / Metric.UnitsPerMetre, center.ToMetres());
+        return fixture;
+    }
+
+    // A spare box is reshaped where it stands, in the order and with the normals that the solver would give a new one: from
+    // the corner furthest right, and of two the lower, counter-clockwise.
+    Fixture Box(Vector2 center, Vector2 x, Vector2 y)
+    {
+        Span<NativeVector> corners = [(center - x - y).ToMetres(), (center + x - y).ToMetres(), (center + x + y).ToMetres(), (center + y - x).ToMetres()];
+        if (!_boxes.TryPop(out var fixture)) return new(new PolygonShape([.. corners], Density));
+
+        var first = 0;
+        for (var i = 1; i < Corners; i++)
+        {
+            var (corner, best) = (corners[i], corners[first]);
+            if (corner.X > best.X || (corner.X == best.X && corner.Y < best.Y)) first = i;
+        }
+        var box = (PolygonShape)fixture.Shape;
+        for (var i = 0; i < Corners; i++) box.Vertices[i] = corners[(first + i) % Corners];
+        for (var i = 0; i < Corners; i++)
+        {
+            var edge = box.Vertices[(i + 1) % Corners] - box.Vertices[i];
+            var normal = new NativeVector(edge.Y, -edge.X);
+            normal.Normalize();
+            box.Normals[i] = normal;
+        }
+
+        // Setting the density works out the mass again.
+        box.Density = Density;
+        return fixture;
+    }
+}
