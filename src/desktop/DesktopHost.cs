@@ -80,7 +80,7 @@ public sealed class DesktopHost : IDisposable
         Log.Info(string.Create(CultureInfo.InvariantCulture,
             $"The first picture came after {sinceStart.TotalMilliseconds:0} ms."));
         _speaker = new(Engine.Mixer);
-        _warmUp.StartWorkers(Engine.Display.Width, Engine.Display.Height);
+        _warmUp.StartWorkers(Engine);
         _window.SetIcon(Sprite.Load("scenery/app-icon"));
     }
 }

@@ -26,15 +26,17 @@ sealed class WarmUp
     public bool IsDone { get; private set; }
 
     /// <summary>
-    /// Reads the pictures, synthesises the sounds and compiles the code, the solver's too, all on worker threads, and does
-    /// what the first visits of the game's scenes would do for a window of so many pixels. The first ragdolls of a fight
-    /// would otherwise compile the solver's joints in the middle of it.
+    /// Reads the pictures, synthesises the sounds, compiles the code, the solver's too, and plays a moment of physics, all on
+    /// worker threads, and does what the first visits of the game's scenes would do for a window of so many pixels. The first
+    /// ragdolls, shots and hits of a fight would otherwise compile the solver's code in the middle of it.
     /// </summary>
-    public void StartWorkers(int width, int height) => _workers = Task.WhenAll(
+    public void StartWorkers(Engine launch) => _workers = Task.WhenAll(
         Task.Run(Sprite.PrepareFiles),
-        Task.Run(() => GameContent.PrepareFirstVisits(width, height)),
+        Task.Run(() => GameContent.PrepareFirstVisits(launch.Display.Width, launch.Display.Height)),
+        Task.Run(() => Physics.Rehearse(launch.Options)),
         AudioClip.RenderInBackground(GameContent.AllSounds),
-        Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly, Physics.Solver)));
+        Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly, Physics.Solver)),
+        Task.Run(() => Template.PrepareCopying(typeof(Engine).Assembly, typeof(GameContent).Assembly)));
 
     /// <summary>
     /// Prepares one more template and rehearses one more kind of shape on the window's graphics card, which only the main

@@ -15,6 +15,19 @@ public static class Template
     /// <summary>Builds a template and tries a copy of it, so that its first real use costs no more than any other.</summary>
     public static void Prepare(string name) => Cloner.Copy(Load(name));
 
+    /// <summary>
+    /// Makes ready the copying of every kind of component in some assemblies, as the first copy of an object that holds one
+    /// would otherwise do in the middle of a frame; meant for a worker thread.
+    /// </summary>
+    public static void PrepareCopying(params System.Reflection.Assembly[] assemblies)
+    {
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        {
+            if (type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsAssignableTo(typeof(Component)))
+                Cloner.Rehearse(type);
+        }
+    }
+
     /// <summary>Clones a component's object (see <see cref="SceneObject.Clone"/>) and answers the component's copy.</summary>
     public static T Clone<T>(this T component, SceneObject? parent = null) where T : Component =>
         component.Object.Clone(parent).Need<T>();

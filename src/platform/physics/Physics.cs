@@ -17,6 +17,12 @@ public static class Physics
     /// <summary>The solver's code, for a host that compiles it before the first fight needs it.</summary>
     public static System.Reflection.Assembly Solver => typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly;
 
+    /// <summary>
+    /// Plays a moment of physics with every kind of part in a launch of its own, so that the solver's first shot, touch and
+    /// sweep have been met before a fight's; meant for a worker thread beside the splash.
+    /// </summary>
+    public static void Rehearse(EngineOptions options) => Rehearsal.Play(options);
+
     /// <summary>The bodies that the solver holds, which include one for each collider that has none of its own.</summary>
     public static int BodyCount => Simulation.Current.BodyCount;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 
 namespace Brantle.Platform;
 
@@ -37,6 +38,16 @@ sealed class Cloner
     }
 
     public SceneItem Repoint(SceneItem item) => _copies.GetValueOrDefault(item, item);
+
+    /// <summary>
+    /// Generates and compiles the code that copies a kind of component, which its first copy would otherwise stop for. It is
+    /// tried on a blank one, whose constructor is not run.
+    /// </summary>
+    public static void Rehearse(Type type)
+    {
+        var blank = RuntimeHelpers.GetUninitializedObject(type);
+        Plans.GetOrAdd(type, PlanFor).CopyValues(blank, blank);
+    }
 
     SceneObject CopyStructure(SceneObject original)
     {

@@ -37,12 +37,17 @@ sealed class BusyFight : Component
         _run.mainAutomatic.currentStickman?.Destroy();
         _run.player!.health.setMaximumHealth(Unkillable);
         _run.BarrierRotate.Clone(_run.BarrierRotate.Object.Parent).Object.Active = true;
-        while (_opponents.Count < Opponents) Spawn();
         CallRepeating(SecondsBetweenKills, SecondsBetweenKills, ReplaceOpponent);
     }
 
     protected override void OnUpdate()
     {
+        // The game's spawners bring one opponent at a time, and so does the fight as it fills up.
+        if (_opponents.Count < Opponents)
+        {
+            Spawn();
+            return;
+        }
         _projectiles.RemoveAll(static arrow => !arrow.IsAlive());
         if (_projectiles.Count < Projectiles && _run.player!.archer is { arrowPosition: [var point, ..] } archer)
             Launch(archer, point);

@@ -11,13 +11,8 @@ static class Rehearsal
     const int Turn = 30;
     const float Fast = 900;
 
-    /// <summary>Starts it for a launch that keeps real time. A headless one times no frame, and the rehearsal is one too.</summary>
-    public static void Begin(EngineOptions options)
-    {
-        if (!options.WaitsForTasks) Task.Run(() => Play(options));
-    }
-
-    static void Play(EngineOptions options)
+    /// <summary>Plays it with the options of the launch that it is for; meant for a worker thread.</summary>
+    public static void Play(EngineOptions options)
     {
         using var launch = new Engine(options with
         {

@@ -46,7 +46,6 @@ sealed class Simulation
         _ground = _world.CreateBody();
         _world.ContactManager.ContactFilter = (a, b) => Meet((Collider)a.Tag, (Collider)b.Tag);
         _world.ContactManager.PreSolve = NoteCollision;
-        Rehearsal.Begin(Engine.Current.Options);
     }
 
     public static Simulation Current => Instance.Value;
