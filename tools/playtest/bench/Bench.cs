@@ -69,8 +69,8 @@ sealed partial class Bench
             bench.Child(Bare, round.Bare);
             round.Game["firstPicture"] = TimeLaunch();
             OnTheHeadlessHost(round.Game);
+            round.Game["longRun"] = LongRun();
         }
-        bench._rounds[0].Game["longRun"] = LongRun();
         bench.Print();
         return !bench._missed;
     }
