@@ -22,7 +22,7 @@ public sealed class InputQueue
     /// <summary>Whether the mouse is over something that can be clicked.</summary>
     public bool OverButton => Router.Hovered?.Get<Button>() is { IsRunning: true, Interactable: true };
 
-    /// <summary>Whether a press of a pointer at a spot would reach a button there; see <see cref="PointerRouter.EndsDoubleClick"/>.</summary>
+    /// <summary>Whether a press of a pointer at a spot would reach a button there, rather than end a double click.</summary>
     public bool Takes(Button button, Vector2 point, int pointer = Pointer.MouseId) =>
         !Router.EndsDoubleClick(pointer, point, button);
 

@@ -105,12 +105,13 @@ sealed partial class Headless : HeadlessHost
         return this;
     }
 
-    /// <summary>Taps the middle of the first thing at a path that can be pressed when the gap has passed, or a spot aside.</summary>
-    public Headless Tap(string path, float after = 0, Vector2 aside = default)
+    /// <summary>Taps the middle of the first thing at a path that can be pressed once the gap has passed.</summary>
+    public Headless Tap(string path, float after = 0)
     {
         WaitSinceLastPress(after);
-        var target = FindAll(path).Find(CanClick) ?? throw new InvalidOperationException($"Nothing at \"{path}\" can be pressed.");
-        return Tap(target.Rect.WorldCenter + aside);
+        var target = FindAll(path).Find(CanClick)
+            ?? throw new InvalidOperationException($"Nothing at \"{path}\" can be pressed.");
+        return Tap(target.Rect.WorldCenter);
     }
 
     // A frame more, for what a click opens or closes to take its place.
