@@ -3,6 +3,8 @@ namespace Brantle.Tests;
 /// <summary>Presses sent as a player sends them, at the gaps at which one does, and not when the spot would take them.</summary>
 public sealed class PlayerPaceTests
 {
+    static readonly Vector2 BesideTheOffer = new(-400, 250);
+
     [Theory]
     [InlineData(0.3f)]
     [InlineData(0.5f)]
@@ -35,8 +37,10 @@ public sealed class PlayerPaceTests
         game.RunUntil(() => Scenes.ActiveName == "PlayingScene", 3);
     }
 
-    [Fact]
-    public void A_tab_just_after_the_shop_opened_and_a_buy_button_just_after_a_tab_are_taken()
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.6f)]
+    public void A_tab_just_after_the_shop_opened_and_a_buy_button_just_after_a_tab_are_taken(float gap)
     {
         using var game = Headless.Launch().IntoHome();
         GamePref.addCoin(3000);
@@ -44,20 +48,20 @@ public sealed class PlayerPaceTests
 
         game.Tap("Shop").Tap("Tabs/Items", after: 0.7f);
         Assert.True(game.Shows("ShopItemPanel"));
-        game.Tap("Tabs/Weapons", after: 0.6f).Tap("Spearman/Buy", after: 0.3f);
+        game.Tap("Tabs/Weapons", after: 0.6f).Tap("Spearman/Buy", after: gap);
         Assert.True(WeaponPref.weapons[1].isTakeOwn());
     }
 
     [Fact]
-    public void Pay_tapped_every_so_often_after_a_few_shots_revives_once()
+    public void Pay_tapped_every_so_often_by_a_player_who_kept_pressing_as_the_offer_came_revives_once()
     {
         using var game = Headless.Launch();
         GamePref.addCoin(1000);
         game.IntoEndless().Invulnerable();
         for (var shot = 0; shot < 3; shot++) game.Bot.Shoot(angle: 30, power: 0.5f);
-        game.KillPlayer().RunUntil(() => game.CanClick("SaveMeMenu/Pay"));
 
-        game.Tap("SaveMeMenu/Pay");
+        game.KillPlayer().Tap(BesideTheOffer);
+        while (!game.CanClick("SaveMeMenu/Pay")) game.Tap(BesideTheOffer, after: 0.6f);
         for (var tap = 0; tap < 4 && game.CanClick("SaveMeMenu/Pay"); tap++) game.Tap("SaveMeMenu/Pay", after: 0.6f);
         game.Run(2);
 
@@ -66,10 +70,11 @@ public sealed class PlayerPaceTests
     }
 
     [Fact]
-    public void Shield_just_after_the_item_bar_slid_in_is_taken()
+    public void Shield_just_after_the_item_bar_was_brought_back_is_taken()
     {
         using var game = Headless.Launch().IntoTruce();
         game.Click("Item Tab").Run(1);
+        game.Relaunch().IntoTruce();
 
         game.Tap("Item Tab").Tap("shield", after: 0.5f);
 
