@@ -1,11 +1,12 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Brantle.Desktop;
 
 /// <summary>The machine, as SDL and the runtime know it.</summary>
-sealed unsafe class DesktopDevice : IDevice
+sealed unsafe partial class DesktopDevice : IDevice
 {
     const float OrdinaryDpi = 96;
     const float RumbleStrength = 0.6f;
@@ -17,6 +18,14 @@ sealed unsafe class DesktopDevice : IDevice
     public CultureInfo Locale => CultureInfo.CurrentUICulture;
     public float Dpi => OrdinaryDpi * (Window?.DisplayScale ?? 1);
 
+    /// <summary>What the user has told SDL, or else, on Windows, the system's setting.</summary>
+    public TimeSpan? DoubleClickTime =>
+        Hint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME) is { } milliseconds ? TimeSpan.FromMilliseconds(milliseconds)
+        : OperatingSystem.IsWindows() ? TimeSpan.FromMilliseconds(GetDoubleClickTime())
+        : null;
+
+    public float? DoubleClickDistance => Hint(SDL_HINT_MOUSE_DOUBLE_CLICK_RADIUS);
+
     public void CopyText(string text) => SDL_SetClipboardText(text);
 
     public bool OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
@@ -25,6 +34,12 @@ sealed unsafe class DesktopDevice : IDevice
     {
         if (_haptic.Value != 0) SDL_PlayHapticRumble((SDL_Haptic*)_haptic.Value, RumbleStrength, RumbleMilliseconds);
     }
+
+    static int? Hint(Utf8String name) =>
+        int.TryParse(SDL_GetHint(name), CultureInfo.InvariantCulture, out var value) && value > 0 ? value : null;
+
+    [LibraryImport("user32.dll")]
+    private static partial uint GetDoubleClickTime();
 
     static nint OpenHaptic()
     {

@@ -10,6 +10,12 @@ public interface IDevice
 
     float Dpi { get; }
 
+    /// <summary>The longest gap between the two presses of a double click, where the system sets one.</summary>
+    TimeSpan? DoubleClickTime => null;
+
+    /// <summary>How far apart, in pixels, the two presses of a double click may land, where the system sets it.</summary>
+    float? DoubleClickDistance => null;
+
     void CopyText(string text);
 
     /// <summary>Shows an address in the system's browser; false when that failed.</summary>

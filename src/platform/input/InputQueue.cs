@@ -22,8 +22,9 @@ public sealed class InputQueue
     /// <summary>Whether the mouse is over something that can be clicked.</summary>
     public bool OverButton => Router.Hovered?.Get<Button>() is { IsRunning: true, Interactable: true };
 
-    /// <inheritdoc cref="PointerRouter.Takes"/>
-    public bool Takes(Button button) => Router.Takes(button);
+    /// <summary>Whether a press of a pointer at a spot would reach a button there, rather than end a double click.</summary>
+    public bool Takes(Button button, Vector2 point, int pointer = Pointer.MouseId) =>
+        !Router.EndsDoubleClick(pointer, point, button);
 
     internal PointerRouter Router { get; }
     internal Pointer Mouse { get; } = new(Pointer.MouseId);

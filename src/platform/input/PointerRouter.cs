@@ -6,14 +6,15 @@ sealed class PointerRouter(Engine engine)
     // Things move under a resting mouse too, but not so fast that every frame has to look.
     const int FramesBetweenHoverChecks = 10;
 
-    // A click fired off again at what was there before follows the one before it within this; a press on purpose at
-    // what has just come up takes longer, for it has to be seen first.
-    const float QuickPresses = 1;
+    // What makes a double click where the system does not say, as on Linux.
+    static readonly TimeSpan UsualDoubleClickTime = TimeSpan.FromSeconds(0.5);
+    const float UsualDoubleClickDistance = 32;
+
+    // The last press of each pointer that was not dropped.
+    readonly Dictionary<int, (double At, Vector2 Point)> _lastPresses = [];
 
     bool _mouseSeen;
     bool _mouseMoved;
-    float _lastPress = float.NegativeInfinity;
-    float _quickPressesBegan = float.NegativeInfinity;
 
     public int DragThreshold { get; set; } = 8;
     public SceneObject? Hovered { get; private set; }
@@ -23,19 +24,30 @@ sealed class PointerRouter(Engine engine)
         (pointer.Position, pointer.PressPosition, pointer.IsDown, pointer.IsDragging) = (point, point, true, false);
         var hit = engine.Display.ObjectAt(point);
         var target = PressTarget(hit);
-        if (target?.Get<Button>() is { } button && !Takes(button)) target = null;
-        if (Time.RealNow - _lastPress >= QuickPresses) _quickPressesBegan = Time.RealNow;
-        _lastPress = Time.RealNow;
+        if (target?.Get<Button>() is { } button && EndsDoubleClick(pointer.Id, point, button)) target = null;
+        else _lastPresses[pointer.Id] = (engine.Clock.RealNow, point);
         pointer.Pressed = target;
         pointer.DragTarget = Nearest<IDragHandler>(hit, static handler => handler.TakesDrags);
         Tell<IPointerHandler>(pointer.Pressed, pointer, static (handler, pointer) => handler.OnPress(pointer));
     }
 
     /// <summary>
-    /// Whether a press now would reach a button: not while it belongs to a run of quick presses that began before the
-    /// button came up, for those were aimed at what was there before.
+    /// Whether a press of a pointer at a spot would be the second of a double click, on a button that came up after the
+    /// first: it was aimed at what lay there before, and goes nowhere. Nothing else is dropped, so that a player who
+    /// presses again because nothing seemed to happen is heard.
     /// </summary>
-    public bool Takes(Button button) => Time.RealNow - _lastPress >= QuickPresses || button.ShownAt < _quickPressesBegan;
+    public bool EndsDoubleClick(int pointer, Vector2 point, Button button)
+    {
+        if (!_lastPresses.TryGetValue(pointer, out var last)) return false;
+        var device = engine.Options.Device;
+        var time = (device.DoubleClickTime ?? UsualDoubleClickTime).TotalSeconds;
+        var distance = device.DoubleClickDistance ?? UsualDoubleClickDistance;
+
+        // A button that came up in the frame of that press had not yet been drawn when it was made.
+        return engine.Clock.RealNow - last.At < time
+            && Vector2.Distance(point, last.Point) * engine.Display.PixelsPerUnit < distance
+            && button.ShownAt >= last.At;
+    }
 
     public void Move(Pointer pointer, Vector2 point)
     {

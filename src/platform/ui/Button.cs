@@ -24,12 +24,12 @@ public sealed class Button : Component, IPointerHandler
     } = true;
 
     /// <summary>When it last came into sight, in real time.</summary>
-    public float ShownAt { get; private set; }
+    internal double ShownAt { get; private set; }
 
     /// <summary>The picture on the same object.</summary>
     public Image Image => Object.Need<Image>();
 
-    protected override void OnEnable() => ShownAt = Time.RealNow;
+    protected override void OnEnable() => ShownAt = Engine.Current.Clock.RealNow;
 
     protected override void OnUpdate()
     {

@@ -61,6 +61,28 @@ public class EndlessTests
     }
 
     [Fact]
+    public void A_message_and_a_video_each_hold_the_match_still_while_they_are_up_and_the_revive_offer_does_not()
+    {
+        using var game = Headless.Launch().IntoEndless().KillPlayer();
+        game.RunUntil(() => game.Shows("SaveMeMenu"));
+        var clock = game.TextOf("SaveMeMenu/Time/Value");
+        Assert.Equal(1, Time.Scale);
+
+        MessageDialog.Show("Brantle", "Your progress could not be saved.");
+        var since = Time.Now;
+        game.Run(3);
+        Assert.Equal((since, clock), (Time.Now, game.TextOf("SaveMeMenu/Time/Value")));
+        game.Click("Message Dialog/Accept").Run(1);
+        Assert.True(Time.Now > since);
+
+        game.Click("SaveMeMenu/Video");
+        since = Time.Now;
+        game.Run(2);
+        Assert.Equal(since, Time.Now);
+        Assert.NotNull(HouseAds.Showing);
+    }
+
+    [Fact]
     public void The_pause_menu_can_bring_back_sound_that_was_off_at_launch()
     {
         using var game = Headless.Launch();

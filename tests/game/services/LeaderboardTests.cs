@@ -89,6 +89,22 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(30, DataManager.GetBestLeader()!.Level);
     }
 
+    [Fact]
+    public void A_login_that_fails_once_its_face_has_gone_says_so_in_the_log_alone()
+    {
+        _game.OpenLeaderboard(TYPE_MODE.ENDLESS);
+        var face = Scenes.Find<LeaderManager>()!;
+        _game.IntoEndless();
+
+        // As the answer to a login would, that was started on the face and ends in the match.
+        face.AuthCallback(new("The connection was lost."));
+        _game.Run(1);
+
+        Assert.Null(MessageDialog.Current);
+        Assert.Equal(1, Time.Scale);
+        Assert.Contains(_game.Logged, entry => entry.Message.EndsWith("The connection was lost.", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(true, false, 4)]
     [InlineData(false, false, 4)]
@@ -133,14 +149,15 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void A_cancelled_login_says_so_and_lets_the_time_run_again()
+    public void A_cancelled_login_says_so_and_lets_the_time_run_again_once_that_is_read()
     {
         _game.OpenLeaderboard(TYPE_MODE.LEVEL).Click("Log In").Type("  ").Press(Key.Enter);
         Assert.Equal(0, Time.Scale);
 
         _game.Press(Key.Back);
 
-        Assert.Equal("Brantle", _game.TextOf("Message Dialog/Ribbon"));
+        Assert.Equal(("Brantle", 0f), (_game.TextOf("Message Dialog/Ribbon"), Time.Scale));
+        _game.Press(Key.Enter).Run(0.5f);
         Assert.Equal(("", 1f), (DataManager.GetFbId(), Time.Scale));
     }
 

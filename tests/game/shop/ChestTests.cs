@@ -77,6 +77,18 @@ public sealed class ChestTests
         Assert.False(OpenChestPopupController.IsShowing);
     }
 
+    [Fact]
+    public void A_count_of_chests_that_no_play_could_leave_reads_as_none()
+    {
+        using var game = Headless.Launch();
+        Settings.Save("chest1", int.MaxValue);
+
+        game.IntoHome().Run(1);
+
+        Assert.False(OpenChestPopupController.IsShowing);
+        Assert.True(game.CanClick("SinglePlayer"));
+    }
+
     [Theory]
     [InlineData("{")]
     [InlineData("[null]")]

@@ -212,6 +212,22 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(round, Array.ConvertAll(round, _ => Visit(after: 31)));
     }
 
+    [Fact]
+    public void A_chest_left_unopened_and_an_offer_come_up_one_after_the_other_and_what_waits_comes_on_a_later_visit()
+    {
+        ShopChestList.chests[0].addNumber(1);
+
+        Assert.Null(Visit());
+        Assert.True(OpenChestPopupController.IsShowing);
+        Assert.Null(Visit(after: 10));
+        _game.Click("Open").Click("Collect").Run(1);
+        Assert.Equal(("Remove Ads Popup", false), (Scenes.Find<OfferDialog>()?.Object.Name, OpenChestPopupController.IsShowing));
+
+        _game.Press(Key.Back).Run(1);
+        Assert.Null(Visit(after: 10));
+        Assert.False(OpenChestPopupController.IsShowing);
+    }
+
     [Theory]
     [InlineData("{\"value\":[9,5,-1,0]}", "Duplicate Coin Notification", null)]
     [InlineData("{\"value\":[1]}", null, null)]

@@ -28,8 +28,7 @@ public sealed class ShopWindowTests
 
     [Theory]
     [InlineData(0.1f)]
-    [InlineData(0.4f)]
-    [InlineData(0.8f)]
+    [InlineData(0.45f)]
     public void A_second_click_on_the_home_shop_button_buys_nothing_that_opened_under_it(float gap)
     {
         using var game = Headless.Launch().IntoHome();
@@ -37,13 +36,9 @@ public sealed class ShopWindowTests
         var shop = game.Find("Shop").Rect.WorldCenter;
         game.Settle(shop);
 
-        game.Engine.Input.Press(shop);
-        game.Engine.Input.Release(shop);
-        game.Run(gap);
+        game.Tap(shop).Run(gap - 2 * Time.Step);
         Assert.Equal("Buy", game.Engine.Display.ObjectAt(shop)?.Name);
-        game.Engine.Input.Press(shop);
-        game.Engine.Input.Release(shop);
-        game.Run(1);
+        game.Tap(shop, after: gap).Run(1);
 
         Assert.Equal((100_000, true), (GamePref.getCoin(), ShopCoinController.IsOpen));
         Assert.Equal(ShopArmorList.armors[0], ShopArmorList.getCurrentArmor());

@@ -36,35 +36,49 @@ public class PointerTests
         Assert.Empty(Input.Touches);
     }
 
-    [Fact]
-    public void A_button_that_comes_up_under_the_pointer_takes_no_press_that_began_before_it_nor_one_right_after()
+    [Theory]
+    [InlineData(0.04f, 0, Pointer.MouseId, false)]
+    [InlineData(0.45f, 31, Pointer.MouseId, false)]
+    [InlineData(0.45f, 31, 0, false)]
+    [InlineData(0.5f, 0, Pointer.MouseId, true)]
+    [InlineData(0.3f, 32, Pointer.MouseId, true)]
+    [InlineData(0.1f, 0, 1, true)]
+    public void Only_the_second_press_of_a_double_click_on_a_button_that_came_up_after_the_first_is_dropped(
+        float gap, float aside, int pointer, bool taken)
     {
-        var panel = Kit.Box("Panel", 300, 300, Target("under")).Inactive();
-        using var game = Headless.Launch().Open(Kit.Canvas("Low", 0, Target("opener")), Kit.Canvas("High", 10, panel));
-        game.Find("opener").Need<Button>().Clicked.Add(() => panel.Active = true);
-        var spot = Vector2.Zero;
+        using var game = OverAnOpener();
+        var first = pointer == Pointer.MouseId ? Pointer.MouseId : 0;
 
-        game.Click(spot);
-        foreach (var (since, before) in new[] { (0.1f, 0f), (0.4f, 0.1f), (0.8f, 0.4f) })
-        {
-            game.Run(since - before);
-            game.Engine.Input.Press(spot);
-            game.Engine.Input.Release(spot);
-        }
-        game.Step();
-        Assert.Equal(["opener"], _clicked);
+        game.Tap(Vector2.Zero, pointer: first).Tap(new(aside, 0), after: gap, pointer: pointer);
 
+        Assert.Equal(taken ? ["opener", "under"] : ["opener"], _clicked);
+    }
+
+    [Fact]
+    public void A_dropped_press_prolongs_nothing_and_nothing_that_comes_up_under_a_held_press_is_clicked()
+    {
+        using var game = OverAnOpener();
+
+        game.Tap(Vector2.Zero).Tap(Vector2.Zero, after: 0.3f).Tap(Vector2.Zero, after: 0.2f).Tap(Vector2.Zero, after: 0.1f);
+        Assert.Equal(["opener", "under", "under"], _clicked);
+
+        var panel = game.Find("Panel");
         panel.Active = false;
-        game.Engine.Input.Press(spot);
+        game.Engine.Input.Press(Vector2.Zero);
         game.Step();
         panel.Active = true;
         game.Run(2);
-        game.Engine.Input.Release(spot);
+        game.Engine.Input.Release(Vector2.Zero);
         game.Step();
-        Assert.Equal(["opener"], _clicked);
+        Assert.Equal(["opener", "under", "under"], _clicked);
+    }
 
-        game.Click(spot);
-        Assert.Equal(["opener", "under"], _clicked);
+    Headless OverAnOpener()
+    {
+        var panel = Kit.Box("Panel", 300, 300, Target("under")).Inactive();
+        var game = Headless.Launch().Open(Kit.Canvas("Low", 0, Target("opener")), Kit.Canvas("High", 10, panel));
+        game.Find("opener").Need<Button>().Clicked.Add(() => panel.Active = true);
+        return game;
     }
 
     [Fact]

@@ -10,6 +10,9 @@ sealed partial class Headless : HeadlessHost
 
     Func<SceneObject[]> _bench = () => [];
 
+    // The frame in which the last press that the driver sent was handled.
+    long _lastPress;
+
     Headless(Catalog catalog, int seed) : base(catalog, seed) => catalog.Scene(BenchScene, () => _bench());
 
     /// <summary>A fresh install, about to show its first scene. Saves can be prepared before the first step.</summary>
@@ -82,17 +85,49 @@ sealed partial class Headless : HeadlessHost
 
     public bool CanClick(string path) => FindAll(path).Exists(CanClick);
 
-    /// <summary>Waits a moment for a button that has just come up at a spot to take presses after the last one.</summary>
+    /// <summary>Waits a moment for a button that has just come up at a spot to take a press after the last one.</summary>
     public void Settle(Vector2 point) => TryRunUntil(() => TakesPress(point), Patience);
 
-    bool TakesPress(Vector2 point) => Engine.Display.ObjectAt(point)?.Above<Button>() is not { } button || Engine.Input.Takes(button);
+    bool TakesPress(Vector2 point) =>
+        Engine.Display.ObjectAt(point)?.Above<Button>() is not { } button || Engine.Input.Takes(button, point);
 
-    Headless Tap(Vector2 point)
+    /// <summary>
+    /// Presses and lets go at once, as a player does: a gap of seconds after the last press that it sent, on whatever
+    /// lies there by then, and without waiting for that to take the press.
+    /// </summary>
+    public Headless Tap(Vector2 point, float after = 0, int pointer = Pointer.MouseId)
     {
-        Engine.Input.Press(point);
-        Engine.Input.Release(point);
-        Step(2);
+        WaitSinceLastPress(after);
+        Engine.Input.Press(point, pointer);
+        Engine.Input.Release(point, pointer);
+        _lastPress = Frames + 1;
+        Step();
         return this;
+    }
+
+    /// <summary>Taps the middle of the first thing at a path that can be pressed once the gap has passed.</summary>
+    public Headless Tap(string path, float after = 0)
+    {
+        WaitSinceLastPress(after);
+        var target = FindAll(path).Find(CanClick)
+            ?? throw new InvalidOperationException($"Nothing at \"{path}\" can be pressed.");
+        return Tap(target.Rect.WorldCenter);
+    }
+
+    // A frame more, for what a click opens or closes to take its place.
+    Headless Settled()
+    {
+        Step();
+        return this;
+    }
+
+    // Events sent now are handled in the next frame.
+    void WaitSinceLastPress(float seconds)
+    {
+        if (seconds <= 0) return;
+        var due = _lastPress + (long)MathF.Round(seconds / Time.Step);
+        if (due <= Frames) throw new InvalidOperationException($"{seconds} s since the last press have passed already.");
+        Step((int)(due - Frames - 1));
     }
 
     /// <summary>Clicks the first object at a path that can be clicked, waiting a moment for one if need be.</summary>
@@ -105,7 +140,7 @@ sealed partial class Headless : HeadlessHost
     public Headless Click(SceneObject target)
     {
         if (TryRunUntil(() => CanClick(target) && TakesPress(target.Rect.WorldCenter), Patience))
-            return Tap(target.Rect.WorldCenter);
+            return Tap(target.Rect.WorldCenter).Settled();
         throw new InvalidOperationException(
             $"\"{target}\" cannot be clicked; there lies \"{Engine.Display.ObjectAt(target.Rect.WorldCenter)}\".");
     }
@@ -114,13 +149,14 @@ sealed partial class Headless : HeadlessHost
     public Headless Click(Vector2 point)
     {
         Settle(point);
-        return Tap(point);
+        return Tap(point).Settled();
     }
 
     /// <summary>Presses, moves over some frames and, unless told to hold on, lets go.</summary>
     public Headless Drag(Vector2 from, Vector2 to, int frames = 6, int pointer = Pointer.MouseId, bool release = true)
     {
         Engine.Input.Press(from, pointer);
+        _lastPress = Frames + 1;
         for (var frame = 1; frame <= frames; frame++)
         {
             Engine.Input.Move(Vector2.Lerp(from, to, (float)frame / frames), pointer);

@@ -76,4 +76,35 @@ static class EndlessShots
         game.Bot.Shoot(game.Bot.Opponents[0]);
         album.Take(game, "tutorial-7-praise", settle: 0.2f);
     }
+
+    [Shots]
+    static void TutorialEndWide(Album album) => TutorialEnd(album, 2560, 1080);
+
+    [Shots]
+    static void TutorialEndSquare(Album album) => TutorialEnd(album, 800, 600);
+
+    [Shots]
+    static void TutorialEndFourThree(Album album) => TutorialEnd(album, 1024, 768);
+
+    [Shots]
+    static void TutorialEndPlain(Album album) => TutorialEnd(album, 1280, 720);
+
+    /// <summary>The praise at the tutorial's end, over a pair that has already come, in a window of some shape.</summary>
+    static void TutorialEnd(Album album, int width, int height)
+    {
+        using var game = Headless.Launch(seed: 3);
+        Headless.MarkTutorialsDone();
+        GuidePref.isItemGuided.value = false;
+        game.Resize(width, height).IntoHome().Click("SinglePlayer").ChooseEndless();
+        game.RunUntil(() => game.Shows("Super Arrow Step"));
+        game.Run(1);
+        game.TapWhereTheHandPoints("Super Arrow Step");
+        var pairs = PlayingSceneController.i!.Pairs;
+        pairs.TwoStickanGeneratePeriod = 0;
+        game.Bot.Shoot(game.Bot.Opponents[0]);
+        pairs.AutomaticStickmanCenter.Spawn(true);
+        pairs.AutomaticStickmanSide.Spawn(true);
+        game.RunUntil(() => game.Shows("Praise") && game.Bot.Opponents.Count == 2);
+        album.Take(game, $"tutorial-end-{width}x{height}", settle: 0.8f);
+    }
 }

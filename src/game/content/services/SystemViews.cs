@@ -13,13 +13,15 @@ static class SystemViews
     static SceneObject Message()
     {
         var dialog = new MessageDialog();
+
+        // Nothing in the game runs on behind a question; a match waits for the answer, as it does in a pause.
         return Modal(dialog, Kit.Panel("Panel", 600, 300,
             Kit.Ribbon("", width: 440).As(out dialog.Title),
             Kit.Paragraph("Message", "", 520, 130, size: 25).At(0, 30).As(out dialog.Text),
             Kit.Row(
                 Answer("Decline", Tone.Violet).As(out dialog.DeclineButton).OnClick(dialog, d => d.Decline()),
                 Answer("Accept", Tone.Primary).As(out dialog.AcceptButton).OnClick(dialog, d => d.Accept()))
-            .Anchored(Anchor.Bottom, 0, 66)));
+            .Anchored(Anchor.Bottom, 0, 66))).With(new StopTimeRegister());
     }
 
     static SceneObject Login()

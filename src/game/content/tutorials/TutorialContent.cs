@@ -5,7 +5,13 @@ static class TutorialContent
 {
     const float HandSize = 92;
     const float PullShown = 175;
-    const float BannerY = 192;
+    const float ConfettiApart = 220;
+
+    // Above the player, on its side of the field: opponents may stand anywhere on the other side, pairs up to the coins.
+    static readonly Vector2 BannerPlace = new(-300, 192);
+
+    // Below every head, beside the item bar: the bomb falls onto the player through the place above.
+    static readonly Vector2 LowBannerPlace = new(-80, -225);
 
     // The pull, at full power, that sends the first weapon's arrow into the head of the passive target.
     const float GuideAngle = 16.2f;
@@ -79,7 +85,9 @@ static class TutorialContent
         // The bomb falls in the interface's canvas, where any depth would lift it over the pause menu.
         return Kit.Group("Bomb Step",
                 Hazards.Bomb().Then(bomb => bomb.Depth = 0).Inactive().As(out step.boomTemplate),
-                Kit.Group("Hint", Banner(Icon.Shield, "A bomb! Tap the shield!", "It keeps you safe for five seconds"), pointer)
+                Kit.Group("Hint",
+                        Banner(Icon.Shield, "A bomb! Tap the shield!", "It keeps you safe for five seconds", LowBannerPlace),
+                        pointer)
                     .With(new BoomGuideViewController()).Inactive().As(out step.boomGuideView))
             .With(step).Inactive();
     }
@@ -99,17 +107,28 @@ static class TutorialContent
     }
 
     static SceneObject Praise() => Kit.Group("Praise",
-            Scenery.Confetti().At(-220, BannerY),
-            Scenery.Confetti().At(220, BannerY),
+            Scenery.Confetti().At(BannerPlace.X - ConfettiApart, BannerPlace.Y).OnPlayersSide(),
+            Scenery.Confetti().At(BannerPlace.X + ConfettiApart, BannerPlace.Y).OnPlayersSide(),
             Banner(Icon.Trophy, "You are ready!", "The next opponents shoot back"))
         .Playing(Cheer).Inactive();
 
+    static SceneObject Banner(Icon icon, string title, string detail) => Banner(icon, title, detail, BannerPlace);
+
     // Takes no presses, so that a drag may begin on it. Its icon moves in the match's time, so that a pause stills it.
-    static SceneObject Banner(Icon icon, string title, string detail) => Kit.Surface("Banner", Skin.Panel, 560, 104,
-            Kit.Glyph(icon, 72).At(-222, 0).With(new ClipPlayer(Motion.Wiggle)),
-            Kit.Text("Title", title, 32, width: 440).At(40, 17),
-            Kit.Text("Detail", detail, 20, width: 440).Tinted(Theme.Mist).At(40, -21))
-        .At(0, BannerY).Playing(Motion.PopIn());
+    static SceneObject Banner(Icon icon, string title, string detail, Vector2 place) =>
+        Kit.Surface("Banner", Skin.Panel, 560, 104,
+                Kit.Glyph(icon, 72).At(-222, 0).With(new ClipPlayer(Motion.Wiggle)),
+                Kit.Text("Title", title, 32, width: 440).At(40, 17),
+                Kit.Text("Detail", detail, 20, width: 440).Tinted(Theme.Mist).At(40, -21))
+            .At(place.X, place.Y).OnPlayersSide().Playing(Motion.PopIn());
+
+    /// <summary>Moves a part to the other side for a right-handed player, who stands on the right.</summary>
+    static SceneObject OnPlayersSide(this SceneObject part)
+    {
+        var flip = part.Add(new RectTransformPositionFlip { rectTransforms = [part.Rect] });
+        part.Add<RightHandDetectCallback>().onRightHand.Wire(flip, f => f.flipAllRectTransforms());
+        return part;
+    }
 
     /// <summary>An area that stays over a button, wherever that goes, and hears of presses on it.</summary>
     static SceneObject Over(SceneObject button, RectTransformTouch touch, SceneObject hand) =>

@@ -39,7 +39,7 @@ public sealed class StartSceneController : Component
         showShopWeapon.Value = showShopArmor.Value = false;
 
         // A chest that an earlier visit left unopened comes up as it did when it arrived, once the tutorial is behind.
-        if (GuidePref.isStartGuided.value) OpenChestPopupController.OpenChest();
+        if (GuidePref.isStartGuided.value) DialogQueue.Open(() => OpenChestPopupController.OpenChest());
 
         ExecuteOnMainThreadController.Init();
     }

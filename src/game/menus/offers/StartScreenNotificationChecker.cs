@@ -7,7 +7,12 @@ public sealed class StartScreenNotificationChecker : Component
 
     protected override void OnStart()
     {
-        if (Time.RealNow - StartSceneController.lastNotificationTime.Value <= QuietSeconds) return;
+        if (Time.RealNow - StartSceneController.lastNotificationTime.Value > QuietSeconds) DialogQueue.Open(Try);
+    }
+
+    // An offer that never came up, for the screen closed while it waited, is tried again on the next visit.
+    static void Try()
+    {
         StartScreenNotificationController.ShowNotification();
         StartSceneController.lastNotificationTime.Value = Time.RealNow;
     }

@@ -125,9 +125,18 @@ public sealed class LeaderManager : Component
         ShowOwnRow(record);
     }
 
+    /// <summary>
+    /// Says why a login failed while its face is up. An answer that comes later finds the player at something else, a
+    /// match perhaps, which no message about it should interrupt.
+    /// </summary>
     void FailLogin(string title, string text)
     {
-        if (this.IsAlive()) panelLoading.Active = false;
+        if (!this.IsAlive() || !Object.ActiveInScene)
+        {
+            Log.Info($"{title}: {text}");
+            return;
+        }
+        panelLoading.Active = false;
         MessageDialog.Show(title, text);
     }
 

@@ -79,8 +79,11 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
     {
         var requests = DataManager.GetNumberRate();
         if (requests is <= 0 or > LastRateRequest || requests % RequestsPerRatePrompt != 0) return;
-        ShowCanvas(true);
-        CanvasTessel.Instance.ShowRate(true);
+        DialogQueue.Open(() =>
+        {
+            ShowCanvas(true);
+            CanvasTessel.Instance.ShowRate(true);
+        });
     }
 
     public void SetPassLevelUnlock()

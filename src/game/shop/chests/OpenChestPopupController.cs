@@ -88,7 +88,7 @@ public sealed class OpenChestPopupController : Component
 
         // A dialog that is closed in a hurry has not yet told the labels of its coins.
         Wallet.RefreshCoins();
-        OpenChest();
+        DialogQueue.Open(() => OpenChest());
     }
 
     ShopArmorList.Armor? DrawArmor()
