@@ -36,7 +36,11 @@ public sealed class CatalogueTests : IDisposable
     [Theory]
     [InlineData(364.9, true)]
     [InlineData(365, false)]
-    [InlineData(-1, false)]
+
+    // Summer time ends an hour after the purchase; a clock put back further than any honest one goes counts as expired.
+    [InlineData(1.0 / 24 - 2.0 / 24, true)]
+    [InlineData(-1.5, true)]
+    [InlineData(-1.6, false)]
     public void An_armor_is_owned_for_a_year(double daysLater, bool owned)
     {
         ShopArmorList.armors[1].pref.buy();

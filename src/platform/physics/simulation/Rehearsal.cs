@@ -11,27 +11,37 @@ static class Rehearsal
     const int Turn = 30;
     const float Fast = 900;
 
-    /// <summary>Plays it with the options of the launch that it is for; meant for a worker thread.</summary>
+    /// <summary>
+    /// Plays it with the options of the launch that it is for, but in a scratch folder and with a log of its own, so that
+    /// the player's saves and log never see it; meant for a worker thread. What goes wrong in it is thrown to the caller.
+    /// </summary>
     public static void Play(EngineOptions options)
     {
-        using var launch = new Engine(options with
-        {
-            Catalog = new(typeof(Rehearsal).Assembly),
-            Device = new HeadlessDevice(),
-            WaitsForTasks = true,
-        });
+        var scratch = Directory.CreateTempSubdirectory("brantle-rehearsal-");
+        List<string> faults = [];
         try
         {
-            var parts = Stage();
-            for (var frame = 0; frame < Frames; frame++)
+            using (var launch = new Engine(options with
             {
-                if (frame == Turn) _ = Turnabout(parts);
-                launch.Step(Time.Step);
+                DataFolder = scratch.FullName,
+                OnLog = entry => { if (entry.Level == LogLevel.Exception) faults.Add(entry.Message); },
+                Catalog = new(typeof(Rehearsal).Assembly),
+                Device = new HeadlessDevice(),
+                WaitsForTasks = true,
+            }))
+            {
+                var parts = Stage();
+                for (var frame = 0; frame < Frames; frame++)
+                {
+                    if (frame == Turn) _ = Turnabout(parts);
+                    launch.Step(Time.Step);
+                }
             }
+            if (faults.Count > 0) throw new InvalidOperationException($"The rehearsal of physics failed:\n{faults[0]}");
         }
-        catch (Exception exception)
+        finally
         {
-            Log.Exception(exception);
+            scratch.Delete(recursive: true);
         }
     }
 
