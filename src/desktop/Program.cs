@@ -10,8 +10,8 @@ if (folderLock is null)
 {
     Alert.Show(
         $"{GameWindow.Title} is already running",
-        $"{GameWindow.Title} is already running with the saves in {dataFolder}. Only one copy plays at a time, so that neither "
-        + "overwrites the progress of the other.");
+        $"{GameWindow.Title} is already running with the saves in\n{dataFolder}.\n\n"
+        + "Only one copy plays at a time, so that neither overwrites the progress of the other.");
     return 1;
 }
 

@@ -5,8 +5,8 @@ namespace Brantle.Platform;
 public static class Cultures
 {
     /// <summary>
-    /// A culture by its name or, where the runtime was started without any but the invariant one, that one: every culture
-    /// that the game looks up by name must still let it start.
+    /// A culture by its name or, where the runtime was started with none but the invariant one, a stand-in that has its
+    /// name and the invariant culture's ways: the game must start and play there too, and the name still tells the region.
     /// </summary>
     public static CultureInfo Named(string name)
     {
@@ -16,7 +16,12 @@ public static class Cultures
         }
         catch (CultureNotFoundException)
         {
-            return CultureInfo.InvariantCulture;
+            return new StandIn(name);
         }
+    }
+
+    sealed class StandIn(string name) : CultureInfo("")
+    {
+        public override string Name => name;
     }
 }

@@ -16,7 +16,7 @@ public static class Files
     public static string Reason(Exception exception) => exception switch
     {
         IOException when DiskFull.Contains(exception.HResult) => "The disk is full",
-        UnauthorizedAccessException or IOException { HResult: ReadOnly } => "The data folder may not be written",
+        UnauthorizedAccessException or IOException { HResult: ReadOnly } => "The data folder is read-only",
         _ => "The data folder cannot be written",
     };
 

@@ -61,6 +61,6 @@ public static class Settings
         if (Template.Find(MessageDialog.TemplateName) is null) return;
         Overlay.NextFrame(() => MessageDialog.Show(
             CannotSaveTitle,
-            $"{reason}, so your progress is not being kept. You can play on; the game tries to save again each time."));
+            $"{reason}, so your progress is not being kept. You can play on; each save tries again."));
     }
 }

@@ -96,9 +96,11 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void A_language_without_a_file_gets_every_catalogue_text_in_English()
     {
-        _game.Device.Locale = CultureInfo.GetCultureInfo("de-AT");
+        _game.Device.Locale = Cultures.Named("de-AT");
 
-        Assert.Equal(Language.German, Languages.OfDevice);
+        // Where the runtime knows no culture, no language can be told from one.
+        var knowsCultures = !(AppContext.TryGetSwitch("System.Globalization.Invariant", out var invariant) && invariant);
+        Assert.Equal(knowsCultures ? Language.German : Language.Unknown, Languages.OfDevice);
         Assert.Equal(("Longbow", "Rookie"), (WeaponPref.weapons[0].name, ShopArmorList.armors[0].name));
         Assert.Empty(_game.Logged);
     }
