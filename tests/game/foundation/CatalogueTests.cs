@@ -99,7 +99,7 @@ public sealed class CatalogueTests : IDisposable
         _game.Device.Locale = Cultures.Named("de-AT");
 
         // Where the runtime knows no culture, no language can be told from one.
-        var knowsCultures = !(AppContext.TryGetSwitch("System.Globalization.Invariant", out var invariant) && invariant);
+        var knowsCultures = CultureInfo.GetCultures(CultureTypes.SpecificCultures).Length > 1;
         Assert.Equal(knowsCultures ? Language.German : Language.Unknown, Languages.OfDevice);
         Assert.Equal(("Longbow", "Rookie"), (WeaponPref.weapons[0].name, ShopArmorList.armors[0].name));
         Assert.Empty(_game.Logged);
