@@ -24,9 +24,9 @@ public sealed class SettingsStore : IDisposable
 
     readonly string _folder;
     readonly Dictionary<string, object> _values = [];
+    readonly List<Action> _afterChange = [];
     Task _backup = Task.CompletedTask;
     byte[]? _awaitingBackup;
-    readonly List<Action> _afterChange = [];
     bool _changed;
     bool _failing;
     bool _told;

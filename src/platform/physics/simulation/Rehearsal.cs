@@ -12,36 +12,46 @@ static class Rehearsal
     const float Fast = 900;
 
     /// <summary>
-    /// Plays it with the options of the launch that it is for, but in a scratch folder and with a log of its own, so that
-    /// the player's saves and log never see it; meant for a worker thread. What goes wrong in it is thrown to the caller.
+    /// Plays it with the options of the launch that it is for, in a scratch folder and with none of its log but its faults,
+    /// so that the player's saves and log never see it; meant for a worker thread.
     /// </summary>
     public static void Play(EngineOptions options)
     {
         var scratch = Directory.CreateTempSubdirectory("brantle-rehearsal-");
-        List<string> faults = [];
         try
         {
-            using (var launch = new Engine(options with
+            Rehearse(options with
             {
                 DataFolder = scratch.FullName,
-                OnLog = entry => { if (entry.Level == LogLevel.Exception) faults.Add(entry.Message); },
-                Catalog = new(typeof(Rehearsal).Assembly),
-                Device = new HeadlessDevice(),
-                WaitsForTasks = true,
-            }))
-            {
-                var parts = Stage();
-                for (var frame = 0; frame < Frames; frame++)
-                {
-                    if (frame == Turn) _ = Turnabout(parts);
-                    launch.Step(Time.Step);
-                }
-            }
-            if (faults.Count > 0) throw new InvalidOperationException($"The rehearsal of physics failed:\n{faults[0]}");
+                OnLog = entry => { if (entry.Level == LogLevel.Exception) options.OnLog?.Invoke(entry); },
+            });
         }
         finally
         {
             scratch.Delete(recursive: true);
+        }
+    }
+
+    static void Rehearse(EngineOptions options)
+    {
+        using var launch = new Engine(options with
+        {
+            Catalog = new(typeof(Rehearsal).Assembly),
+            Device = new HeadlessDevice(),
+            WaitsForTasks = true,
+        });
+        try
+        {
+            var parts = Stage();
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                if (frame == Turn) _ = Turnabout(parts);
+                launch.Step(Time.Step);
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
         }
     }
 
