@@ -113,15 +113,18 @@ static class KillsTrial
         more();
     });
 
+    // Two kills score 2 and earn twice as many coins.
+    const int RunKills = 2;
+    const int RunCoins = 2 * RunKills;
+
     static void EndRun(Headless game)
     {
-        const int Kills = 2;
         Restock(() =>
         {
             Settings.Delete(GamePref.scoreKey);
             Settings.Delete("Firstplay");
         });
-        game.IntoEndless().KillOpponents(Kills).KillPlayer();
+        game.IntoEndless().KillOpponents(RunKills).KillPlayer();
         game.RunUntil(() => game.Shows("SaveMeMenu/Close") || game.Shows("GameOver"));
         if (game.Shows("SaveMeMenu/Close")) game.Click("SaveMeMenu/Close");
         game.RunUntil(() => game.Shows("GameOver"));
@@ -129,9 +132,16 @@ static class KillsTrial
     }
 
     static bool? RunIsPaid() => Whole(
-        (GamePref.getScore() == 0, GamePref.getScore() == 2),
-        (GamePref.getCoin() == Coins, GamePref.getCoin() == Coins + 4 + FirstPlayButtonController.rewardCoin),
+        (GamePref.getScore() == 0, GamePref.getScore() == RunKills),
+        (GamePref.getCoin() == Coins, GamePref.getCoin() == Coins + RunCoins + FirstPlayButtonController.rewardCoin),
         (!Settings.Has("Firstplay"), Settings.Has("Firstplay")));
+
+    // The first level won by three kills, none of them a headshot: one star, its experience and the coins of a first win.
+    const int WinScore = 3;
+    const int WinExperience = 150;
+    const int WinCoins = 25;
+    const int Locked = -2;
+    const int Open = -1;
 
     static StageList.Level First => StageList.levels[0];
 
@@ -141,8 +151,8 @@ static class KillsTrial
     {
         Restock(() =>
         {
-            First.Score.value = -1;
-            Second.Score.value = -2;
+            First.Score.value = Open;
+            Second.Score.value = Locked;
             Settings.Delete(PrefsLevelProcessManager.GetLevelKey(1));
             Settings.Delete(UserLevelList.EXP.key);
             StageList.LastPlayLevel.value = 0;
@@ -158,11 +168,11 @@ static class KillsTrial
     }
 
     static bool? LevelIsWon() => Whole(
-        (First.Score.value == -1, First.Score.value == 3),
-        (Second.Score.value == -2, Second.Score.value == -1),
+        (First.Score.value == Open, First.Score.value == WinScore),
+        (Second.Score.value == Locked, Second.Score.value == Open),
         (PrefsLevelProcessManager.LoadLevelStarsCount(1) == 0, PrefsLevelProcessManager.LoadLevelStarsCount(1) == 1),
-        (UserLevelList.EXP.value == 0, UserLevelList.EXP.value == 150),
-        (GamePref.getCoin() == Coins, GamePref.getCoin() == Coins + 25),
+        (UserLevelList.EXP.value == 0, UserLevelList.EXP.value == WinExperience),
+        (GamePref.getCoin() == Coins, GamePref.getCoin() == Coins + WinCoins),
         (StageList.LastPlayLevel.value == 0, StageList.LastPlayLevel.value == 1),
         (DataManager.GetLevelUnlock() == 1, DataManager.GetLevelUnlock() == 2));
 
@@ -186,6 +196,8 @@ static class KillsTrial
 
     // The fourth gift: coins, a super arrow and a shield.
     const int GiftDay = 3;
+    const int GiftCoins = 200;
+    const int Stock = 5;
 
     static void CollectGift(Headless game)
     {
@@ -193,8 +205,8 @@ static class KillsTrial
         {
             Settings.Delete(Day);
             DailyRewardPref.setDayID(GiftDay);
-            ItemPref.addSuperDamageItem(5 - ItemPref.getSuperDamageItem());
-            ItemPref.addShieldItem(5 - ItemPref.getShieldItem());
+            ItemPref.addSuperDamageItem(Stock - ItemPref.getSuperDamageItem());
+            ItemPref.addShieldItem(Stock - ItemPref.getShieldItem());
         });
         game.IntoHome().Click("Gifts").Click("Collect").Run(0.5f);
     }
@@ -202,9 +214,9 @@ static class KillsTrial
     static bool? GiftIsCollected() => Whole(
         (!Settings.Has(Day), Settings.Has(Day)),
         (Settings.GetInt(DailyRewardPref.dayIDKey) == GiftDay, Settings.GetInt(DailyRewardPref.dayIDKey) == GiftDay + 1),
-        (GamePref.getCoin() == Coins, GamePref.getCoin() == Coins + 200),
-        (ItemPref.getSuperDamageItem() == 5, ItemPref.getSuperDamageItem() == 6),
-        (ItemPref.getShieldItem() == 5, ItemPref.getShieldItem() == 6));
+        (GamePref.getCoin() == Coins, GamePref.getCoin() == Coins + GiftCoins),
+        (ItemPref.getSuperDamageItem() == Stock, ItemPref.getSuperDamageItem() == Stock + 1),
+        (ItemPref.getShieldItem() == Stock, ItemPref.getShieldItem() == Stock + 1));
 
     static WeaponPref.WeaponProperty Spear => WeaponPref.weapons[1];
 
