@@ -8,7 +8,10 @@ var dataFolder = Path.Combine(
 using var folderLock = DataFolderLock.Take(dataFolder);
 if (folderLock is null)
 {
-    Console.Error.WriteLine($"Brantle is already running with the saves in {dataFolder}.");
+    Alert.Show(
+        $"{GameWindow.Title} is already running",
+        $"{GameWindow.Title} is already running with the saves in\n{dataFolder}.\n\n"
+        + "Only one copy plays at a time, so that neither overwrites the progress of the other.");
     return 1;
 }
 

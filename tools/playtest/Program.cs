@@ -9,6 +9,7 @@ const string Usage = """
                campaign   the bot wins the first LENGTH levels in a row
                endless    LENGTH minutes (20 at least) of one match, in which the game must not grow
                saves      LENGTH keys of prefs.json are spoilt in turn
+               kills      LENGTH kills of real game processes in each of the actions that pay or grant
     """;
 
 var passed = args switch
@@ -20,6 +21,8 @@ var passed = args switch
     // The bench's own launches, each in a process of its own.
     ["bench", "window"] => WindowRun.Run(),
     ["bench", "bare"] => BareProgram.Run(),
+    // The game processes that the kills trial kills.
+    ["soak", "kills", "play", var action, var save] => KillsTrial.Play(action, ballast: save == "ballast"),
     ["soak", var trial, .. var numbers] => Soak.Run(trial, numbers),
     _ => null,
 };

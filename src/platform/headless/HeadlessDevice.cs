@@ -5,7 +5,7 @@ namespace Brantle.Platform;
 /// <summary>A device that only remembers what it was asked to do.</summary>
 public sealed class HeadlessDevice : IDevice
 {
-    public CultureInfo Locale { get; set; } = CultureInfo.GetCultureInfo("en-GB");
+    public CultureInfo Locale { get; set; } = Cultures.Named("en-GB");
     public float Dpi => 96;
     public string Clipboard { get; private set; } = "";
     public List<Uri> Opened { get; } = [];

@@ -3,7 +3,10 @@ namespace Brantle.Platform;
 /// <summary>The launch's <see cref="SettingsStore"/>. A missing key, or a value of another type, reads as the fallback.</summary>
 public static class Settings
 {
-    static readonly PerLaunch<SettingsStore> Store = new(() => new(Engine.Current.Options.DataFolder));
+    public const string CannotSaveTitle = "Progress not saved";
+
+    static readonly PerLaunch<SettingsStore> Store =
+        new(() => new(Engine.Current.Options.DataFolder) { OnCannotSave = TellPlayer });
 
     public static int GetInt(string key, int fallback = 0) => Store.Value.Get(key, fallback);
 
@@ -29,6 +32,9 @@ public static class Settings
     /// <inheritdoc cref="SettingsStore.Together"/>
     public static void Together(Action change) => Store.Value.Together(change);
 
+    /// <inheritdoc cref="SettingsStore.AfterChange"/>
+    public static void AfterChange(Action action) => Store.Value.AfterChange(action);
+
     /// <summary>Sets a value and flushes.</summary>
     public static void Save(string key, int value)
     {
@@ -44,5 +50,17 @@ public static class Settings
     {
         SetString(key, value);
         Flush();
+    }
+
+    /// <summary>
+    /// Says so in the game's own dialog, a frame later, so that the change that failed ends first. A player who is not told
+    /// would buy and earn in vain.
+    /// </summary>
+    static void TellPlayer(string reason)
+    {
+        if (Template.Find(MessageDialog.TemplateName) is null) return;
+        Overlay.NextFrame(() => MessageDialog.Show(
+            CannotSaveTitle,
+            $"{reason}, so your progress is not being kept. You can play on; each save tries again."));
     }
 }

@@ -24,10 +24,12 @@ public sealed class SettingsStore : IDisposable
 
     readonly string _folder;
     readonly Dictionary<string, object> _values = [];
+    readonly List<Action> _afterChange = [];
     Task _backup = Task.CompletedTask;
     byte[]? _awaitingBackup;
     bool _changed;
     bool _failing;
+    bool _told;
     int _holds;
 
     public SettingsStore(string folder)
@@ -55,6 +57,9 @@ public sealed class SettingsStore : IDisposable
 
     public bool Has(string key) => _values.ContainsKey(key);
 
+    /// <summary>Told once, with the reason, when a save first cannot be written; play goes on, and every flush tries again.</summary>
+    public Action<string>? OnCannotSave { get; init; }
+
     public void Delete(string key) => _changed |= _values.Remove(key);
 
     public void DeleteAll()
@@ -81,6 +86,8 @@ public sealed class SettingsStore : IDisposable
         {
             if (!_failing) Log.Error($"The game cannot be saved to {MainPath}: {exception.Message}");
             _failing = true;
+            if (!_told) OnCannotSave?.Invoke(Files.Reason(exception));
+            _told = true;
             return;
         }
         // The wait for the disk gets a thread of its own, so that it holds up no other work of the process.
@@ -91,26 +98,55 @@ public sealed class SettingsStore : IDisposable
 
     /// <summary>
     /// Makes a change of several values, such as a price and what it buys, with one flush at its end: a process killed on
-    /// the way leaves all of it or none.
+    /// the way leaves all of it or none. A change that throws leaves none of it, on the disk or here.
     /// </summary>
     public void Together(Action change)
     {
+        var before = new Dictionary<string, object>(_values);
+        var changedBefore = _changed;
         _holds++;
         try
         {
             change();
         }
+        catch
+        {
+            _values.Clear();
+            foreach (var (key, value) in before) _values[key] = value;
+            _changed = changedBefore;
+            throw;
+        }
         finally
         {
             _holds--;
             Flush();
+            if (_holds == 0) RunAfterChange();
         }
+    }
+
+    /// <summary>
+    /// Runs an action when the change that is being made has ended, or at once outside one: a view that shows a value must not
+    /// show the half of a change. An action asked for twice in one change runs once.
+    /// </summary>
+    public void AfterChange(Action action)
+    {
+        if (_holds == 0) action();
+        else if (!_afterChange.Contains(action)) _afterChange.Add(action);
     }
 
     public void Dispose()
     {
+        // There is no one left to tell.
+        _told = true;
         Flush();
         _backup.Wait();
+    }
+
+    void RunAfterChange()
+    {
+        var actions = _afterChange.ToArray();
+        _afterChange.Clear();
+        foreach (var action in actions) action();
     }
 
     void Put(string key, object value)

@@ -36,7 +36,11 @@ public sealed class CatalogueTests : IDisposable
     [Theory]
     [InlineData(364.9, true)]
     [InlineData(365, false)]
-    [InlineData(-1, false)]
+
+    // Summer time ends an hour after the purchase; a clock put back further than any honest one goes counts as expired.
+    [InlineData(1.0 / 24 - 2.0 / 24, true)]
+    [InlineData(-1.5, true)]
+    [InlineData(-1.6, false)]
     public void An_armor_is_owned_for_a_year(double daysLater, bool owned)
     {
         ShopArmorList.armors[1].pref.buy();
@@ -92,9 +96,11 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void A_language_without_a_file_gets_every_catalogue_text_in_English()
     {
-        _game.Device.Locale = CultureInfo.GetCultureInfo("de-AT");
+        _game.Device.Locale = Cultures.Named("de-AT");
 
-        Assert.Equal(Language.German, Languages.OfDevice);
+        // Where the runtime knows no culture, no language can be told from one.
+        var knowsCultures = CultureInfo.GetCultures(CultureTypes.SpecificCultures).Length > 1;
+        Assert.Equal(knowsCultures ? Language.German : Language.Unknown, Languages.OfDevice);
         Assert.Equal(("Longbow", "Rookie"), (WeaponPref.weapons[0].name, ShopArmorList.armors[0].name));
         Assert.Empty(_game.Logged);
     }

@@ -15,7 +15,7 @@ public class CultureTests
     static List<string> TextsIn(string culture)
     {
         var user = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        CultureInfo.CurrentCulture = Cultures.Named(culture);
         try
         {
             using var game = Headless.Launch(seed: 3);

@@ -176,4 +176,44 @@ public sealed class WalletTests : IDisposable
 
         Assert.Equal((true, 1), (RemoveAdsPref.IsAdRemoved(), announcements));
     }
+
+    /// <summary>Counts as a spoilt save may hold them, and as they read.</summary>
+    [Theory]
+    [InlineData("chest0", 2147483647, 0)]
+    [InlineData("chest0", 999, 999)]
+    [InlineData("chest2", -3, 0)]
+    [InlineData("score", -5, 0)]
+    [InlineData("LS3", -1, -1)]
+    [InlineData("LS3", -3, -2)]
+    [InlineData("LS0", -7, -1)]
+    public void A_spoilt_count_reads_as_play_could_have_left_it(string key, int stored, int read)
+    {
+        Settings.Save(key, stored);
+        _game.Relaunch();
+
+        var counts = new Dictionary<string, Func<int>>
+        {
+            ["chest0"] = ShopChestList.chests[0].getNumber,
+            ["chest2"] = ShopChestList.chests[2].getNumber,
+            ["score"] = GamePref.getScore,
+            ["LS3"] = () => StageList.levels[3].Score.value,
+            ["LS0"] = () => StageList.levels[0].Score.value,
+        };
+        Assert.Equal(read, counts[key]());
+    }
+
+    [Fact]
+    public void Spoilt_experience_is_none_and_a_spoilt_weapon_choice_arms_and_shows_the_first_weapon()
+    {
+        Settings.Save(UserLevelList.EXP.key, "-5");
+        Settings.Save(WeaponPref.weaponActiveKey, 9);
+        Settings.Save("chest1", int.MaxValue);
+        _game.Relaunch().IntoHome();
+
+        Assert.Equal((0L, 1), (UserLevelList.Experience, UserLevelList.GetLevel().Number));
+        Assert.False(OpenChestPopupController.IsShowing);
+        Assert.Null(WeaponPref.getCurrentActiveWeapon());
+        _game.AtWallet().IntoShop("Weapons");
+        Assert.Equal("IN USE", _game.TextOf("Bowman/Buy/Info"));
+    }
 }

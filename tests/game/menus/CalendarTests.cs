@@ -104,7 +104,7 @@ public class CalendarTests
         var culture = CultureInfo.CurrentCulture;
         try
         {
-            CultureInfo.CurrentCulture = new(before);
+            CultureInfo.CurrentCulture = Cultures.Named(before);
             using var game = Headless.Launch().ReturnOn(2026, 12, 3);
             if (inEarlierForm)
             {
@@ -113,7 +113,7 @@ public class CalendarTests
             }
             else game.Click("Sale").Click("Ads/Get it").Click("Accept");
 
-            CultureInfo.CurrentCulture = new(after);
+            CultureInfo.CurrentCulture = Cultures.Named(after);
             foreach (var (month, day, shown) in new[] { (12, 29, false), (6, 3, false), (6, 4, true) })
             {
                 game.ReturnOn(month == 12 ? 2026 : 2027, month, day);

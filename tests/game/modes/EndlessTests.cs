@@ -25,6 +25,25 @@ public class EndlessTests
     }
 
     [Fact]
+    public void A_run_is_paid_on_the_disk_when_it_ends_and_the_panel_still_counts_the_coins_up()
+    {
+        using var game = Headless.Launch().Configure(new { online = false });
+        game.IntoEndless().KillOpponent(headshot: true).KillPlayer();
+
+        // What a window closed now would leave: the save as it is on the disk, with nothing flushed by the quit.
+        var disk = new SettingsStore(game.DataFolder);
+        var coins = Digits.Read<long>(EncryptString.SimpleDecrypt(disk.Get("coin", "")));
+        Assert.Equal((2, 4 + FirstPlayButtonController.rewardCoin, true), (disk.Get("score", 0), coins, disk.Has("Firstplay")));
+        Assert.False(game.Shows("GameOver"));
+
+        game.RunUntil(() => game.Shows("GameOver"));
+        var label = Scenes.FindAll<CoinViewController>().Single();
+        var counting = label.CurrentCoin;
+        game.Run(1);
+        Assert.Equal((true, coins, true), (counting < coins, label.CurrentCoin, game.Shows("GameOver/First Play")));
+    }
+
+    [Fact]
     public void A_video_doubles_the_coins_once_and_a_lesser_run_leaves_the_best_score()
     {
         using var game = Headless.Launch();

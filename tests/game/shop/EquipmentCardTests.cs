@@ -36,6 +36,19 @@ public sealed class EquipmentCardTests
     }
 
     [Fact]
+    public void An_armor_bought_an_hour_before_the_clock_goes_back_two_stays_owned_and_is_not_charged_again()
+    {
+        using var game = Headless.Launch();
+        game.AtWallet(7500).IntoShop("Armors").ScrollTo("santa");
+        game.Click("santa/Buy").Run(0.5f);
+
+        game.Clock.Now += TimeSpan.FromHours(1) - TimeSpan.FromHours(2);
+        game.Relaunch().AtWallet().IntoShop("Armors").ScrollTo("santa");
+
+        Assert.Equal((false, true, 0L), (game.Shows("santa/Buy"), ShopArmorList.armors[1].isHasBought(), GamePref.getCoin()));
+    }
+
+    [Fact]
     public void A_weapon_bought_from_the_pause_menu_is_in_the_hand_of_the_player_once_the_shop_closes()
     {
         using var game = Headless.Launch();

@@ -166,4 +166,56 @@ public sealed class SettingsTests : IDisposable
         _game.Relaunch();
         Assert.Equal(3, Settings.GetInt("score"));
     }
+
+    [Fact]
+    public void A_change_that_throws_half_way_leaves_none_of_it_and_its_views_refresh_only_once_it_has_ended()
+    {
+        Settings.Save("coins", 100);
+        List<string> seen = [];
+        void View() => seen.Add($"{Settings.GetInt("coins")} coins, {Settings.GetInt("armor")} armor");
+
+        Assert.Throws<InvalidOperationException>(() => Settings.Together(() =>
+        {
+            Settings.Save("coins", 40);
+            Settings.AfterChange(View);
+            Settings.Together(() => Settings.Save("armor", 1));
+            throw new InvalidOperationException("The goods are out of stock.");
+        }));
+        Settings.Together(() =>
+        {
+            Settings.Save("coins", 40);
+            Settings.AfterChange(View);
+            Assert.Single(seen);
+            Settings.Save("armor", 1);
+            Settings.AfterChange(View);
+        });
+
+        Assert.Equal(["100 coins, 0 armor", "40 coins, 1 armor"], seen);
+        Settings.Save("coins", 100);
+        Assert.Throws<InvalidOperationException>(() => Settings.Together(() =>
+        {
+            Settings.Save("armor", 2);
+            throw new InvalidOperationException();
+        }));
+        _game.Relaunch();
+        Assert.Equal((100, 1), (Settings.GetInt("coins"), Settings.GetInt("armor")));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_once_over_the_match_and_the_first_that_can_writes_everything()
+    {
+        _game.IntoEndless();
+        var obstacle = Directory.CreateDirectory($"{Save}.tmp");
+        ItemPref.addHealthItem(-1);
+        _game.Step(2);
+        ItemPref.addShieldItem(-1);
+        _game.Step(2);
+
+        Assert.Equal([Settings.CannotSaveTitle], Scenes.FindAll<MessageDialog>().Select(dialog => dialog.Title.Text));
+        Assert.Contains("progress is not being kept", MessageDialog.Current!.Text.Text);
+        obstacle.Delete();
+        ItemPref.addFreezeItem(-1);
+        _game.Relaunch();
+        Assert.Equal((4, 4, 4), (ItemPref.getHealthItem(), ItemPref.getShieldItem(), ItemPref.getFreezeItem()));
+    }
 }

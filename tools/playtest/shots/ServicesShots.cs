@@ -49,6 +49,18 @@ static class ServicesShots
     }
 
     [Shots]
+    static void CannotSave(Album album)
+    {
+        using var game = Headless.Launch().IntoEndless();
+
+        // A folder where the next save's draft goes makes that save fail, as a full disk would.
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, $"{SettingsStore.FileName}.tmp"));
+        ItemPref.addHealthItem(-1);
+        album.Take(game, "cannot-save");
+        obstacle.Delete();
+    }
+
+    [Shots]
     static void Leaderboard(Album album)
     {
         using var game = Headless.Launch();

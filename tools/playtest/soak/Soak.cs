@@ -22,6 +22,7 @@ static class Soak
             // These take their seeds one by one: the first weighs the whole heap, and the second fills the cores itself.
             "endless" => range.Sum(each => Failures([each], (_, journal) => EndlessTrial.Run(each, minutes: length, journal))),
             "saves" => range.Sum(each => SavesTrial.Run(each, keys: length)),
+            "kills" => range.Sum(each => KillsTrial.Run(each, kills: length)),
             _ => null,
         };
         if (failures is null) return null;

@@ -103,7 +103,7 @@ public sealed class ItemPanelController : TesselSingleton<ItemPanelController>
         else if (!free) Pay(item, price, countsAsUse);
     }
 
-    void Pay(Item item, int price, bool countsAsUse)
+    void Pay(Item item, int price, bool countsAsUse) => Settings.Together(() =>
     {
         if (item.Count() > 0)
         {
@@ -116,7 +116,7 @@ public sealed class ItemPanelController : TesselSingleton<ItemPanelController>
             GamePref.addCoin(-price);
             updateCoinUI();
         }
-    }
+    });
 
     void Store(Item item, GameplayItemController pickup, float duration)
     {

@@ -49,6 +49,13 @@ public abstract class PowerController : Component
     void PayForShot(QuillfenCharacter? shooter)
     {
         if (!shooter.IsAlive() || shooter != Player) return;
+        Settings.Together(Pay);
+        UpdateState();
+    }
+
+    // What the shot costs and the disarming that follows it are one save.
+    void Pay()
+    {
         if (FreePower > 0)
         {
             FreePower--;
@@ -64,6 +71,5 @@ public abstract class PowerController : Component
             Bar.updateCoinUI();
         }
         if (!PowerButtonPref.IsAuto()) PowerButtonPref.SetPower(false);
-        UpdateState();
     }
 }

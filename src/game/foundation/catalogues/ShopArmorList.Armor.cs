@@ -42,6 +42,9 @@ public static partial class ShopArmorList
         const long Never = -1;
         const float MillisecondsPerSecond = 1000;
 
+        // The most that an honest clock goes back: the end of summer time, a move west across the widest zones, a correction.
+        const long ClockSetBackMilliseconds = 36L * 60 * 60 * 1000;
+
         public readonly string key = key;
 
         long GrantedAt => Digits.Read(Settings.GetString(key), Never);
@@ -50,11 +53,15 @@ public static partial class ShopArmorList
 
         public void buy() => Settings.Save(key, Digits.Of(LocalClock.Milliseconds));
 
-        /// <summary>Seconds since the grant. A clock that was set back before it counts as long expired.</summary>
+        /// <summary>
+        /// Seconds since the grant. A clock that has gone back by a day and a half at most keeps what was bought in that
+        /// time, as just bought; one set back further counts as long expired, so that it cannot stretch the ownership.
+        /// </summary>
         public float getUsedTime()
         {
             var used = LocalClock.Milliseconds - GrantedAt;
-            return used < 0 ? long.MaxValue : (float)((double)used / MillisecondsPerSecond);
+            if (used >= 0) return (float)((double)used / MillisecondsPerSecond);
+            return used >= -ClockSetBackMilliseconds ? 0 : long.MaxValue;
         }
 
         public float getBuyTime() => GrantedAt / MillisecondsPerSecond;

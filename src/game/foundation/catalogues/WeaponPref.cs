@@ -29,6 +29,9 @@ public static class WeaponPref
     /// <summary>The weapon in use; null when the stored index names none.</summary>
     public static WeaponProperty? getCurrentActiveWeapon() => Array.Find(weapons, weapon => weapon.isActive());
 
+    /// <summary>The weapon that a match arms the player with: the first when the stored choice names none.</summary>
+    public static WeaponProperty InUse => getCurrentActiveWeapon() ?? weapons[0];
+
     public static int GetNextUseWeapon() => getCurrentActiveWeapon()?.index ?? -1;
 
     static WeaponProperty Row(
@@ -60,11 +63,11 @@ public static class WeaponPref
         public bool buy(bool free)
         {
             if (!free && GamePref.getCoin() < price) return false;
-
-            // One flush saves the weapon and its price together.
-            Settings.SetInt(OwnershipKey, 1);
-            if (free) Settings.Flush();
-            else GamePref.addCoin(-price);
+            Settings.Together(() =>
+            {
+                Settings.SetInt(OwnershipKey, 1);
+                if (!free) GamePref.addCoin(-price);
+            });
             return true;
         }
     }

@@ -25,7 +25,8 @@ public static class GamePref
     public static int getDiamond() => Balance<int>(diamondKey);
     public static void addDiamond(int number) => SaveBalance(diamondKey, Tally.Add(getDiamond(), number));
 
-    public static int getScore() => Settings.GetInt(scoreKey);
+    // No run scores below 0, so a spoilt save that says so reads as no run.
+    public static int getScore() => Tally.Stored(scoreKey);
 
     public static void updateScore(int score)
     {

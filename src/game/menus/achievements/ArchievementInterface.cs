@@ -55,8 +55,8 @@ public abstract class ArchievementInterface
 
     public bool isPickedRewardToday() => ClaimDay.value == LocalClock.Today;
 
-    /// <summary>Pays the reward.</summary>
-    public void setPicked()
+    /// <summary>Pays the reward, in one save with the claim: a goal is never claimed unpaid, nor paid and still open.</summary>
+    public void setPicked() => Settings.Together(() =>
     {
         if (IsDoneForToday) return;
         ClaimDay.value = LocalClock.Today;
@@ -69,7 +69,7 @@ public abstract class ArchievementInterface
         Wallet.RefreshCoins();
         StoredClaims.value++;
         if (!rewardOnceADay) StoredProgress.value = defaultValue;
-    }
+    });
 
     protected static string Text(string id, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, GameLanguage.getText(id), values);

@@ -47,12 +47,15 @@ public sealed class DailyPanelManager : TesselSingleton<DailyPanelManager>
     public void ProcessRewardClick()
     {
         if (dailyToday is not { dayConfig.status: STATUS_DAILY.SELECT } today) return;
-        today.SetRewared();
-        Calendar.SaveDataDaily();
+        // The day's mark and its coins are one save.
+        Settings.Together(() =>
+        {
+            today.SetRewared();
+            Calendar.SaveDataDaily();
+            Wallet.GiveCoins(today.GetDiamond());
+        });
         Calendar.SetRewarded();
         buttonReward.Active = false;
-
-        Wallet.GiveCoins(today.GetDiamond());
         MessageDialog.Show("Brantle", $"You rewared +{Digits.Of(today.GetDiamond())} golds");
         FirebaseLog.Log("RewardedDaily");
     }

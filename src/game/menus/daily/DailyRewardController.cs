@@ -50,7 +50,7 @@ public sealed class DailyRewardController : Component
             applyReward(gift.Health, gift.SuperDamage, gift.Shield, gift.Freeze, gift.Coins);
     }
 
-    public static void applyReward(int health, int superdamage, int shield, int freeze, int coin)
+    public static void applyReward(int health, int superdamage, int shield, int freeze, int coin) => Settings.Together(() =>
     {
         if (health > 0) ItemPref.addHealthItem(health);
         if (superdamage > 0) ItemPref.addSuperDamageItem(superdamage);
@@ -58,7 +58,7 @@ public sealed class DailyRewardController : Component
         if (freeze > 0) ItemPref.addFreezeItem(freeze);
         if (coin > 0) GamePref.addCoin(coin);
         Wallet.RefreshCoins();
-    }
+    });
 
     /// <summary>Marks the row of the gift that is next to be taken, and those before it.</summary>
     public void UpdateUI(int dayID)
@@ -75,8 +75,12 @@ public sealed class DailyRewardController : Component
         var today = DailyRewardPref.getDayID();
         if (!DailyRewardPref.isTodayRewarded())
         {
-            applyReward(today);
-            DailyRewardPref.setTodayRewarded();
+            // The gift and the day's mark are one save: never granted and offered again, nor granted in part.
+            Settings.Together(() =>
+            {
+                applyReward(today);
+                DailyRewardPref.setTodayRewarded();
+            });
         }
         Show(today + 1, collected: true);
     }

@@ -13,9 +13,10 @@ public sealed class FirstPlayButtonController : Component
         else CoinText.Text = $"+{Digits.Of(rewardCoin)}";
     }
 
-    public static void Reward()
+    /// <summary>Pays the bonus and marks the day in one save, so that it is neither lost nor paid twice.</summary>
+    public static void Reward() => Settings.Together(() =>
     {
         Wallet.GiveCoins(rewardCoin);
         FirstPlayPref.setTodayRewarded();
-    }
+    });
 }

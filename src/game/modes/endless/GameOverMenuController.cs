@@ -18,6 +18,8 @@ public sealed class GameOverMenuController : Component
     /// <summary>The coins of this run that a video may still double.</summary>
     public int rewardedCoin;
 
+    Payment? paid;
+
     protected override void OnCreate() => Object.Add(new AudioSource { Volume = 1 });
 
     protected override void OnEnable() => DisplayOtherAds(true);
@@ -26,12 +28,27 @@ public sealed class GameOverMenuController : Component
 
     protected override void OnDisable() => DisplayOtherAds(false);
 
+    /// <summary>
+    /// Pays for a run the moment it ends, with the day's first-run bonus, in one save: the panel that shows it comes a
+    /// moment later, and a window closed in between must not lose the coins.
+    /// </summary>
+    public void Pay(int score)
+    {
+        if (paid is not null) return;
+        var run = new Payment(CoinsPerPoint * score, !FirstPlayPref.isTodayRewarded(), GamePref.getCoin());
+        Settings.Together(() =>
+        {
+            if (run.FirstRun) FirstPlayButtonController.Reward();
+            Wallet.GiveCoins(run.Coins);
+        });
+        (paid, rewardedCoin) = (run, run.Coins);
+    }
+
     /// <summary>Opens the panel; <paramref name="best"/> is the best score from before this run.</summary>
     public void setValue(int score, int best)
     {
-        FirstRunSticker.Active = !FirstPlayPref.isTodayRewarded();
-        if (FirstRunSticker.Active) FirstPlayButtonController.Reward();
-        rewardedCoin = CoinsPerPoint * score;
+        Pay(score);
+        FirstRunSticker.Active = paid!.Value.FirstRun;
         Object.Active = true;
         Object.Child<Label>("Param/Score/Value").Text = Digits.Of(score);
         Object.Child<Label>("Param/Best/Value").Text = Digits.Of(Math.Max(score, best));
@@ -40,7 +57,10 @@ public sealed class GameOverMenuController : Component
         SoundManager.Instance.PlaySound(score < best ? "lost" : "win");
         if (score >= best) Object.Child("Firework").Active = true;
         BestRunSticker.Active = score > best;
-        Wallet.GiveCoins(rewardedCoin);
+
+        // The coins were paid when the run ended; the labels count up to them now, where the player sees it.
+        foreach (var label in Scenes.FindAll<CoinViewController>()) label.applyView(paid.Value.BalanceBefore);
+        Wallet.RefreshCoins();
     }
 
     public void DuplicateCoin() => RewardedVideo.Watch(() =>
@@ -59,6 +79,8 @@ public sealed class GameOverMenuController : Component
     public void ShareButton() => ShareFunction.ShareImage();
 
     public void DisplayOtherAds(bool isShown) => PromotionTiles.Display(listAds, isShown);
+
+    readonly record struct Payment(int Coins, bool FirstRun, long BalanceBefore);
 
     void ShowCoins(int coins) => Object.Child("Param/Coin").Below<Label>()!.Text = Digits.Of(coins);
 }

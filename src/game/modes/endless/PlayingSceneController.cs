@@ -132,7 +132,11 @@ public sealed class PlayingSceneController : TesselSingleton<PlayingSceneControl
     {
         if (!playing.Value) return;
         playing.Value = false;
-        GamePref.updateScore(score);
+        Settings.Together(() =>
+        {
+            GamePref.updateScore(score);
+            gameOverMenu.Pay(score);
+        });
         if (delay == 0) Finish();
         else CallAfter(IsTestGame ? TestMenuDelay : delay, Finish);
     }

@@ -8,7 +8,7 @@ public static class Players
     const float SpawnShieldDuration = 5;
 
     /// <summary>The weapon in use, or the first when the stored choice names none.</summary>
-    public static WeaponPref.WeaponProperty ActiveWeapon => WeaponPref.getCurrentActiveWeapon() ?? WeaponPref.weapons[0];
+    public static WeaponPref.WeaponProperty ActiveWeapon => WeaponPref.InUse;
 
     public static bool IsStanding(QuillfenCharacter? player) =>
         player.IsAlive() && player.archer.IsAlive() && player.archer.alive;

@@ -76,9 +76,13 @@ public sealed class VideoRewardController : Component
     public void collectButton()
     {
         Object.Need<Popup>().hide();
-        if (items is null) return;
-        if (numberOfCoin > 0) Wallet.GiveCoins(numberOfCoin);
-        foreach (var item in items) item.addItem();
+        if (items is not { } collected) return;
+        var coins = numberOfCoin;
+        Settings.Together(() =>
+        {
+            if (coins > 0) Wallet.GiveCoins(coins);
+            foreach (var item in collected) item.addItem();
+        });
         (items, numberOfCoin) = (null, 0);
     }
 

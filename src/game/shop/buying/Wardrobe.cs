@@ -6,11 +6,11 @@ public static class Wardrobe
     public static IEnumerable<ShopArmorList.Armor> Unowned => ShopArmorList.armors.Where(armor => !armor.isHasBought());
 
     /// <summary>Makes an armor the player's own from now on, and puts it on.</summary>
-    public static void Grant(ShopArmorList.Armor armor)
+    public static void Grant(ShopArmorList.Armor armor) => Settings.Together(() =>
     {
         armor.pref.buy();
         Wear(armor);
-    }
+    });
 
     public static void Wear(ShopArmorList.Armor armor)
     {

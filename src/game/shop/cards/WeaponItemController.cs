@@ -19,8 +19,11 @@ public sealed class WeaponItemController : EquipmentCard
 
     public WeaponPref.WeaponProperty property => WeaponPref.weapons[WeaponID];
 
+    // As a match sees it: with no weapon chosen, the first is the one in use.
+    bool InUse => WeaponPref.InUse == property;
+
     protected override bool IsFeatured =>
-        ShopCoinController.PreferWeaponID.Value is >= 0 and var preferred ? preferred == WeaponID : property.isActive();
+        ShopCoinController.PreferWeaponID.Value is >= 0 and var preferred ? preferred == WeaponID : InUse;
 
     protected override void OnCreate() => imgDamage.Fill = property.damage;
 
@@ -36,7 +39,7 @@ public sealed class WeaponItemController : EquipmentCard
 
     public void updateUI()
     {
-        var (owned, active) = (property.isTakeOwn(), property.isActive());
+        var (owned, active) = (property.isTakeOwn(), InUse);
         textPrice.Object.Parent!.Active = !owned;
         textInfo.Object.Active = owned;
         ownedMark.Active = owned && !active;
@@ -48,7 +51,7 @@ public sealed class WeaponItemController : EquipmentCard
     public void buyButtonClicked()
     {
         if (!property.isTakeOwn()) Buy();
-        else if (!property.isActive()) activeButtonClicked();
+        else if (!InUse) activeButtonClicked();
     }
 
     public void activeButtonClicked()
@@ -60,7 +63,8 @@ public sealed class WeaponItemController : EquipmentCard
 
     public void trialButtonClicked() => RewardedVideo.Watch(() => GameSceneManager.trialScene(WeaponID, 0));
 
-    void Buy()
+    // The weapon, its price and its use are one save.
+    void Buy() => Settings.Together(() =>
     {
         if (!property.buy(free: false))
         {
@@ -73,5 +77,5 @@ public sealed class WeaponItemController : EquipmentCard
         Wallet.RefreshCoins();
         ShopCoinController.ItemBuySound();
         GlobalFunction.PushEvent($"Success Weapon {property.resourceName}");
-    }
+    });
 }

@@ -6,9 +6,11 @@ public static class Wallet
     /// <summary>How long a label takes to count up to a higher balance.</summary>
     public const float CountSeconds = 0.6f;
 
-    public static void RefreshCoins() => CoinViewController.UpdateUIAll();
+    /// <summary>Counts the coin labels to the balance, once the change that is being made has ended.</summary>
+    public static void RefreshCoins() => Settings.AfterChange(CountCoins);
 
-    public static void RefreshDiamonds() => DiamondController.UpdateUIAll();
+    /// <summary>Counts the diamond labels to the balance, once the change that is being made has ended.</summary>
+    public static void RefreshDiamonds() => Settings.AfterChange(CountDiamonds);
 
     public static void GiveCoins(long coins)
     {
@@ -54,4 +56,8 @@ public static class Wallet
         });
         return paid;
     }
+
+    static void CountCoins() => CoinViewController.UpdateUIAll();
+
+    static void CountDiamonds() => DiamondController.UpdateUIAll();
 }

@@ -11,8 +11,28 @@ static class Rehearsal
     const int Turn = 30;
     const float Fast = 900;
 
-    /// <summary>Plays it with the options of the launch that it is for; meant for a worker thread.</summary>
+    /// <summary>
+    /// Plays it with the options of the launch that it is for, in a scratch folder and with none of its log but its faults,
+    /// so that the player's saves and log never see it; meant for a worker thread.
+    /// </summary>
     public static void Play(EngineOptions options)
+    {
+        var scratch = Directory.CreateTempSubdirectory("brantle-rehearsal-");
+        try
+        {
+            Rehearse(options with
+            {
+                DataFolder = scratch.FullName,
+                OnLog = entry => { if (entry.Level == LogLevel.Exception) options.OnLog?.Invoke(entry); },
+            });
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    static void Rehearse(EngineOptions options)
     {
         using var launch = new Engine(options with
         {

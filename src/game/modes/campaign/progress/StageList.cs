@@ -68,7 +68,7 @@ public static class StageList
 
         public bool IsLocked => Score.value == Locked;
 
-        public void Init() => Score = new($"LS{Index}", Locked);
+        public void Init() => Score = new($"LS{Index}", Locked, lowest: Locked);
 
         /// <summary>Opens the level, and answers whether it was locked.</summary>
         public bool Unlock()

@@ -12,7 +12,10 @@ public static class UserLevelList
 
     public static Level[] Levels => Table.Value;
 
-    public static Level GetLevel() => GetLevel(EXP.value);
+    /// <summary>The stored experience, which no play puts below 0, whatever a spoilt save says.</summary>
+    public static long Experience => Math.Max(0, EXP.value);
+
+    public static Level GetLevel() => GetLevel(Experience);
 
     public static Level GetLevel(long exp) =>
         Array.Find(Levels, level => level.TotalStartEXP <= exp && exp < level.TotalEndEXP) ?? Levels[^1];
@@ -51,6 +54,6 @@ public static class UserLevelList
         /// <summary>How far the player has come through this level, from 0 to 1. The last level is always full.</summary>
         public float Progress => ToNextEXP == 0 ? 1 : Maths.Clamp01((float)GetLevelEXP() / ToNextEXP);
 
-        public int GetLevelEXP() => (int)(UserLevelList.EXP.value - TotalStartEXP);
+        public int GetLevelEXP() => (int)(Experience - TotalStartEXP);
     }
 }

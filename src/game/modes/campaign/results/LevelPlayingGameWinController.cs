@@ -26,7 +26,8 @@ public sealed class LevelPlayingGameWinController : LevelResultScreen
 
     protected override void OnDisable() => PromotionTiles.Display(listAds, false);
 
-    public override void Init(Param param)
+    /// <summary>Grants the win in one save: the unlock, the best, the stars, the experience, the coins and the next level.</summary>
+    public override void Init(Param param) => Settings.Together(() =>
     {
         TesselExecute.Instance.SetPassLevelUnlock();
         var (score, oldBest) = (Match.Score, Level.Score.value);
@@ -48,7 +49,7 @@ public sealed class LevelPlayingGameWinController : LevelResultScreen
         var next = Level.GetLevel(1);
         if (next.Unlock()) StageList.LastPlayLevel.value = next.Index;
         GlobalFunction.PushEvent($"Win Level {Level.Number}_{score}_{medal}");
-    }
+    });
 
     public override void NextLevelButton()
     {
@@ -63,7 +64,7 @@ public sealed class LevelPlayingGameWinController : LevelResultScreen
         EXPText.Text = $"+{Digits.Of(amount)} EXP";
         var before = UserLevelList.GetLevel();
         var from = before.Progress;
-        UserLevelList.EXP.value += amount;
+        UserLevelList.EXP.value = UserLevelList.Experience + amount;
         var after = UserLevelList.GetLevel();
         LevelUp.Animate(from, after.Progress, before.Number, after.Number);
     }
