@@ -110,23 +110,11 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         return shuffled;
     }
 
-    /// <summary>Applies the answer to the request for "Config", or the defaults when it is not a whole record.</summary>
-    public void ProcessData(int code, string data)
-    {
-        var config = code > 0 ? JsonUtils.ParserDataFromJsonString<ConfigGame>(data) : null;
-        if (config?.MoreGame is [_, ..] apps)
-        {
-            DataManager.SetOtherApp(data.Length <= LongestKeptConfig ? data : "");
-            listApp = [.. apps.OfType<TesselApp>().Take(MostPromotedApps)];
-        }
-        if (config is not { MoreGame: not null, DailyReward: { } dailyReward })
-        {
-            processDefault();
-            return;
-        }
-        Apply(config);
-        if (dailyReward.Length > 0) DailyManager.Instance.InitReward(dailyReward);
-    }
+    /// <summary>
+    /// Applies the answer to the request for "Config", or the defaults when it is not a whole record, once it has been read
+    /// beside the frame loop: anyone can write the record, and one at the size limit takes longer than a frame to read.
+    /// </summary>
+    public void ProcessData(int code, string data) => StartRoutine(Take(Task.Run(() => RemoteConfig.Read(code, data))));
 
     public void processDefault() => Apply(new()
     {
@@ -151,6 +139,24 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         Display_Ads = config.Display_Ads;
     }
 
+    IEnumerator<Wait> Take(Task<RemoteConfig> reading)
+    {
+        yield return Wait.For(reading);
+        var (config, apps, kept) = reading.Result;
+        if (apps is not null)
+        {
+            DataManager.SetOtherApp(kept);
+            listApp = apps;
+        }
+        if (config is not { MoreGame: not null, DailyReward: { } dailyReward })
+        {
+            processDefault();
+            yield break;
+        }
+        Apply(config);
+        if (dailyReward.Length > 0) DailyManager.Instance.InitReward(dailyReward);
+    }
+
     static void OnSocialInitialized()
     {
         if (Social.IsInitialized) Social.ActivateApp();
@@ -164,6 +170,20 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         var answer = request.Result;
         if (answer.Error is { } error) Log.Info(error);
         else if (Json.Read<CountryAnswer>(answer.Text)?.countryCode is { } code) CountyCode = LeaderConfig.CountryOr(code);
+    }
+
+    /// <summary>What a "Config" answer holds: the record, with only the apps that can be shown, and its text if it is kept.</summary>
+    sealed record RemoteConfig(ConfigGame? Config, List<TesselApp>? Apps, string Kept)
+    {
+        public static RemoteConfig Read(int code, string data)
+        {
+            Engine.RefuseInFrame("Reading the remote configuration");
+            var config = code > 0 ? JsonUtils.ParserDataFromJsonString<ConfigGame>(data) : null;
+            if (config?.MoreGame is not [_, ..] games) return new(config, null, "");
+            List<TesselApp> apps = [.. games.OfType<TesselApp>().Take(MostPromotedApps)];
+            config.MoreGame = [.. apps];
+            return new(config, apps, data.Length <= LongestKeptConfig ? data : "");
+        }
     }
 
     internal sealed class CountryAnswer
