@@ -52,11 +52,11 @@ public static class Json
 
     /// <summary>
     /// The values of the object that a UTF-8 text holds, with their keys, in its order, each read on its own: a value that is
-    /// nested more than 64 deep or longer than so many bytes comes as null, as does one that the reading answers null for,
+    /// nested more than so deep or longer than so many bytes comes as null, as does one that the reading answers null for,
     /// and the rest stand. Null when the text is not one whole object. Reading a long text takes longer than a frame.
     /// </summary>
     public static List<KeyValuePair<string, T?>>? ReadValues<T>(
-        ReadOnlySpan<byte> json, int longestValue, Func<JsonElement, T?> read) where T : class
+        ReadOnlySpan<byte> json, int longestValue, int deepestValue, Func<JsonElement, T?> read) where T : class
     {
         Engine.RefuseInFrame("Reading a long text");
 
@@ -73,7 +73,7 @@ public static class Json
                 var start = (int)reader.TokenStartIndex;
                 reader.Skip();
                 var text = json[start..(int)reader.BytesConsumed];
-                values.Add(new(key, text.Length <= longestValue ? ReadValue(text, read) : null));
+                values.Add(new(key, text.Length <= longestValue ? ReadValue(text, deepestValue, read) : null));
             }
             return reader.Read() ? null : values;
         }
@@ -83,9 +83,9 @@ public static class Json
         }
     }
 
-    static T? ReadValue<T>(ReadOnlySpan<byte> text, Func<JsonElement, T?> read) where T : class
+    static T? ReadValue<T>(ReadOnlySpan<byte> text, int deepest, Func<JsonElement, T?> read) where T : class
     {
-        var reader = new Utf8JsonReader(text);
+        var reader = new Utf8JsonReader(text, new JsonReaderOptions { MaxDepth = deepest });
         try
         {
             using var value = JsonDocument.ParseValue(ref reader);

@@ -9,8 +9,9 @@ public enum BoardFault { None, Unreached, Blank, Unreadable }
 /// </summary>
 sealed class BoardAnswer
 {
-    // A record that the game writes is well under 2 KB, even with names of 64 escaped letters.
+    // A record that the game writes is flat, and well under 2 KB even with names of 64 escaped letters.
     const int LongestRecord = 16 * 1024;
+    const int DeepestRecord = 16;
 
     // Only the JSON null is as short as this; a longer answer is not worth a text of its own to be told from it.
     const int LongestNull = 16;
@@ -46,7 +47,7 @@ sealed class BoardAnswer
         if (!answer.Ok) return new(BoardFault.Unreached, null, 0, board);
         if (answer.Body.Length == 0) return new(BoardFault.Blank, null, 0, board);
         if (IsNull(answer)) return new(BoardFault.None, null, 0, board);
-        var values = Json.ReadValues(answer.Body, LongestRecord, LeaderConfig.Read);
+        var values = Json.ReadValues(answer.Body, LongestRecord, DeepestRecord, LeaderConfig.Read);
         return values is null
             ? new(BoardFault.Unreadable, null, 0, board)
             : new(BoardFault.None, RecordsOf(values), values.Count, board);
@@ -54,7 +55,7 @@ sealed class BoardAnswer
 
     /// <summary>The readable records of an answer by their keys, in its order; null for an answer that is no object.</summary>
     public static OrderedDictionary<string, LeaderConfig>? ReadRecords(HttpAnswer answer) =>
-        answer.Ok && Json.ReadValues(answer.Body, LongestRecord, LeaderConfig.Read) is { } values ? RecordsOf(values) : null;
+        answer.Ok && Json.ReadValues(answer.Body, LongestRecord, DeepestRecord, LeaderConfig.Read) is { } values ? RecordsOf(values) : null;
 
     public static bool IsNull(HttpAnswer answer) => answer is { Ok: true, Body.Length: <= LongestNull } && answer.Text.Trim() == "null";
 
