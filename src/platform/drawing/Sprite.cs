@@ -9,6 +9,7 @@ public abstract class Sprite(string name)
     const int MostDecodedPixels = 2048 * 2048;
 
     static readonly ConcurrentDictionary<string, Sprite> Files = new();
+    static readonly SKSamplingOptions MipmapSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     public string Name => name;
 
@@ -54,7 +55,7 @@ public abstract class Sprite(string name)
         if (decoded.Size == fitted) return new BitmapSprite(SKImage.FromBitmap(pixels));
 
         // Mipmaps weigh every pixel of the file, where a plain filter would skip most of them.
-        using var smaller = pixels.Resize(decoded.WithSize(fitted), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var smaller = pixels.Resize(decoded.WithSize(fitted), MipmapSampling);
         return smaller is null ? null : new BitmapSprite(SKImage.FromBitmap(smaller));
 
         static int Fit(int length, float shrink) => Math.Max(1, (int)MathF.Round(length * shrink));

@@ -47,7 +47,7 @@ sealed class BoardAnswer
         if (!answer.Ok) return new(BoardFault.Unreached, null, 0, board);
         if (answer.Body.Length == 0) return new(BoardFault.Blank, null, 0, board);
         if (IsNull(answer)) return new(BoardFault.None, null, 0, board);
-        var values = Json.ReadValues(answer.Body, LongestRecord, DeepestRecord, LeaderConfig.Read);
+        var values = ReadValues(answer);
         return values is null
             ? new(BoardFault.Unreadable, null, 0, board)
             : new(BoardFault.None, RecordsOf(values), values.Count, board);
@@ -55,9 +55,10 @@ sealed class BoardAnswer
 
     /// <summary>The readable records of an answer by their keys, in its order; null for an answer that is no object.</summary>
     public static OrderedDictionary<string, LeaderConfig>? ReadRecords(HttpAnswer answer) =>
-        answer.Ok && Json.ReadValues(answer.Body, LongestRecord, DeepestRecord, LeaderConfig.Read) is { } values ? RecordsOf(values) : null;
+        answer.Ok && ReadValues(answer) is { } values ? RecordsOf(values) : null;
 
-    public static bool IsNull(HttpAnswer answer) => answer is { Ok: true, Body.Length: <= LongestNull } && answer.Text.Trim() == "null";
+    public static bool IsNull(HttpAnswer answer) =>
+        answer is { Ok: true, Body.Length: <= LongestNull } && answer.Text.Trim() == "null";
 
     /// <summary>The best of some records on a board, at most a board's length; equal ones keep their order.</summary>
     public static List<LeaderConfig> Rank(TYPE_MODE board, IEnumerable<LeaderConfig> records) =>
@@ -74,6 +75,9 @@ sealed class BoardAnswer
         foreach (var (key, record) in other.Records) records[key] = record;
         return new(BoardFault.None, records, records.Count, board);
     }
+
+    static List<KeyValuePair<string, LeaderConfig?>>? ReadValues(HttpAnswer answer) =>
+        Json.ReadValues(answer.Body, LongestRecord, DeepestRecord, LeaderConfig.Read);
 
     static OrderedDictionary<string, LeaderConfig> RecordsOf(List<KeyValuePair<string, LeaderConfig?>> values)
     {

@@ -32,6 +32,10 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
 
     public void GetConfigGame(Action<int, string> callback) => Client.GetAllData("Config").StartBuild(callback);
 
+    /// <summary>Like <see cref="GetConfigGame(Action{int, string})"/>, with the answer read beside the frame loop.</summary>
+    public void GetConfigGame<T>(Func<HttpAnswer, T> read, Action<int, T> callback) =>
+        Client.GetAllData("Config").StartBuild(read, callback);
+
     public void GetTopRankLevel(Action<int, LeaderConfig?> callback) => GetTopRank(TYPE_MODE.LEVEL, callback);
 
     public void GetTopRankEndless(Action<int, LeaderConfig?> callback) => GetTopRank(TYPE_MODE.ENDLESS, callback);

@@ -14,8 +14,10 @@ public sealed class LeaderManager : Component
     public LeaderItem leaderMe = null!;
     public SceneObject parentLeader = null!;
 
-    /// <summary>Shown in place of a list that has no rows.</summary>
+    /// <summary>Shown in place of a list that has no rows, with a picture that invites the first score or asks for patience.</summary>
     public Label textNoRows = null!;
+    public SceneObject imageNoScores = null!;
+    public SceneObject imageUnavailable = null!;
 
     public TYPE_MODE typeMode;
     public string fbId = "";
@@ -68,6 +70,8 @@ public sealed class LeaderManager : Component
         }
         textNoRows.Object.Active = entries.Count == 0;
         textNoRows.Text = WhyNoRows(code);
+        imageNoScores.Active = textNoRows.Text == NoScores;
+        imageUnavailable.Active = !imageNoScores.Active;
     }
 
     public void LoginFacebookClick() => Social.LogInWithReadPermissions(["public_profile"], AuthCallback);

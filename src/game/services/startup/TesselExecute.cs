@@ -52,7 +52,7 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         Level = LevelUnLock = DataManager.GetLevelUnlock();
         Engine.Current.FrameRate = FrameRate;
         StartRoutine(GetCountryCode());
-        GameFirebaseConfig.Instance.GetConfigGame(ProcessData);
+        GameFirebaseConfig.Instance.GetConfigGame(RemoteConfig.Read, (_, config) => Take(config));
     }
 
     protected override void OnStart()
@@ -114,7 +114,7 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
     /// Applies the answer to the request for "Config", or the defaults when it is not a whole record, once it has been read
     /// beside the frame loop: anyone can write the record, and one at the size limit takes longer than a frame to read.
     /// </summary>
-    public void ProcessData(int code, string data) => StartRoutine(Take(Task.Run(() => RemoteConfig.Read(code, data))));
+    public void ProcessData(int code, string data) => StartRoutine(Reading(Task.Run(() => RemoteConfig.Read(code, data))));
 
     public void processDefault() => Apply(new()
     {
@@ -139,10 +139,15 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         Display_Ads = config.Display_Ads;
     }
 
-    IEnumerator<Wait> Take(Task<RemoteConfig> reading)
+    IEnumerator<Wait> Reading(Task<RemoteConfig> reading)
     {
         yield return Wait.For(reading);
-        var (config, apps, kept) = reading.Result;
+        Take(reading.Result);
+    }
+
+    void Take(RemoteConfig read)
+    {
+        var (config, apps, kept) = read;
         if (apps is not null)
         {
             DataManager.SetOtherApp(kept);
@@ -151,7 +156,7 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         if (config is not { MoreGame: not null, DailyReward: { } dailyReward })
         {
             processDefault();
-            yield break;
+            return;
         }
         Apply(config);
         if (dailyReward.Length > 0) DailyManager.Instance.InitReward(dailyReward);
@@ -172,9 +177,12 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         else if (Json.Read<CountryAnswer>(answer.Text)?.countryCode is { } code) CountyCode = LeaderConfig.CountryOr(code);
     }
 
-    /// <summary>What a "Config" answer holds: the record, with only the apps that can be shown, and its text if it is kept.</summary>
+    /// <summary>What a "Config" answer holds: the record, with only the apps that can be shown, and the text to keep.</summary>
     sealed record RemoteConfig(ConfigGame? Config, List<TesselApp>? Apps, string Kept)
     {
+        public static RemoteConfig Read(HttpAnswer answer) =>
+            Read(answer.Ok ? FirebaseManager.Success : FirebaseManager.Failure, answer.Error ?? answer.Text);
+
         public static RemoteConfig Read(int code, string data)
         {
             Engine.RefuseInFrame("Reading the remote configuration");
