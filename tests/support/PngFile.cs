@@ -79,7 +79,8 @@ static class PngFile
         file.Write(number);
         byte[] named = [.. Encoding.ASCII.GetBytes(kind), .. data];
         file.Write(named);
-        BinaryPrimitives.WriteUInt32BigEndian(number, ~named.Aggregate(uint.MaxValue, (crc, b) => Crcs[(crc ^ b) & 0xFF] ^ (crc >> 8)));
+        var crc = named.Aggregate(uint.MaxValue, (crc, next) => Crcs[(crc ^ next) & 0xFF] ^ (crc >> 8));
+        BinaryPrimitives.WriteUInt32BigEndian(number, ~crc);
         file.Write(number);
     }
 }
