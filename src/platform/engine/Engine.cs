@@ -6,7 +6,6 @@ public sealed class Engine : IDisposable
     // Flows into the tasks and threads that a launch starts, so that they find their own launch too.
     static readonly AsyncLocal<Engine?> Ambient = new();
 
-
     SceneObject? _foreground;
     bool _minimised;
     bool _wasSuspended;

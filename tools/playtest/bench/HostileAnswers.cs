@@ -33,32 +33,36 @@ static class HostileAnswers
 
     static readonly TimeSpan MostWait = TimeSpan.FromSeconds(30);
 
-    /// <summary>The figures of one round, by name.</summary>
+    /// <summary>The figures of one round, by name: each ordinary one first, so that it also warms up what both use.</summary>
     public static void Measure(Dictionary<string, double> figures)
     {
         figures["hostile.iconsOrdinary"] = HomeVisits(OrdinaryIcon, Visits).Slowest;
         figures["hostile.icons"] = HomeVisits(LargeIcon, Visits).Slowest;
+        figures["hostile.gameOverOrdinary"] = GameOverVisits(OrdinaryIcon);
         figures["hostile.gameOver"] = GameOverVisits(LargeIcon);
         var (ordinary, large) = (HomeVisits(OrdinaryIcon, MemoryVisits).Held, HomeVisits(LargeIcon, MemoryVisits).Held);
         figures["hostile.iconMemory"] = large - ordinary;
-        figures["hostile.board"] = BoardAtTheLimit();
-        figures["hostile.config"] = ConfigAtTheLimit();
+        figures["hostile.boardOrdinary"] = BoardFrames(OrdinaryBoard());
+        figures["hostile.board"] = BoardFrames(BoardAtTheLimit());
+        figures["hostile.configOrdinary"] = ConfigFrames(Apps);
+        figures["hostile.config"] = ConfigFrames((Http.MostBytes - 100) / 3);
     }
 
-    /// <summary>The slowest frame of some visits of the home screen, and the memory that the process holds after them.</summary>
+    /// <summary>
+    /// The slowest frame of some visits of the home screen, and the memory that the launch holds after them beyond what
+    /// it held before.
+    /// </summary>
     static (double Slowest, double Held) HomeVisits(int iconSize, int visits)
     {
         using var game = Promoting(iconSize);
+        var before = Resident();
         List<double> times = [];
         for (var visit = 0; visit < visits; visit++)
         {
             StartSceneController.lastNotificationTime.Value = Time.RealNow;
             times.AddRange(FramesUntilShown(game, iconSize, HomeTiles, () => Scenes.Load("HomeScene")));
         }
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return (times.Max(), Meters.Resident());
+        return (times.Max(), Resident() - before);
     }
 
     /// <summary>The slowest frame of the endless game over, from the player's fall until its tiles are filled.</summary>
@@ -76,14 +80,10 @@ static class HostileAnswers
         return times.Max();
     }
 
-    /// <summary>The slowest frame from the opening of the campaign's board until its rows show, at the size limit.</summary>
-    static double BoardAtTheLimit()
+    /// <summary>The slowest frame from the opening of the campaign's board until its rows show.</summary>
+    static double BoardFrames(string answer)
     {
-        // Tiny records by the thousand: the board is full, so that the players tied on its lowest level are asked for too.
-        var records = new StringBuilder("{");
-        for (var i = 0; records.Length < Http.MostBytes - 100; i++)
-            records.Append(i == 0 ? "" : ",").Append('"').Append(i).Append("\":{}");
-        using var server = new FixedServer(Encoding.UTF8.GetBytes(records.Append('}').ToString()));
+        using var server = new FixedServer(Encoding.UTF8.GetBytes(answer));
         using var game = Served(server);
         game.OpenServices(LeaderboardContent.Face());
         var times = Frames(game, () =>
@@ -94,11 +94,23 @@ static class HostileAnswers
         return times.Max();
     }
 
-    /// <summary>The slowest frame from the request for the configuration until it is applied, at the size limit.</summary>
-    static double ConfigAtTheLimit()
+    /// <summary>A full board of sound records, whose players tied on the lowest level are asked for again.</summary>
+    static string OrdinaryBoard() => Json.Write(Enumerable.Range(0, GameFirebaseConfig.NUMBER_PLAYER).ToDictionary(
+        i => $"player{i}", i => new LeaderConfig($"player{i}", $"Player {i}", "FR") { Level = 1 + i / 2, Level_Score = i }));
+
+    /// <summary>Tiny records by the thousand, up to the size limit of an answer.</summary>
+    static string BoardAtTheLimit()
     {
-        var games = string.Join(',', Enumerable.Repeat("{}", (Http.MostBytes - 100) / 3));
-        var record = $$"""{"Display_Ads":1,"MoreGame":[{{games}}],"DailyReward":""}""";
+        var records = new StringBuilder("{");
+        for (var i = 0; records.Length < Http.MostBytes - 100; i++)
+            records.Append(i == 0 ? "" : ",").Append('"').Append(i).Append("\":{}");
+        return records.Append('}').ToString();
+    }
+
+    /// <summary>The slowest frame from the request for a configuration of so many empty games until it is applied.</summary>
+    static double ConfigFrames(int games)
+    {
+        var record = $$"""{"Display_Ads":1,"MoreGame":[{{string.Join(',', Enumerable.Repeat("{}", games))}}],"DailyReward":""}""";
         using var server = new FixedServer(Encoding.UTF8.GetBytes(record));
         using var game = Served(server);
         game.OpenServices();
@@ -127,6 +139,14 @@ static class HostileAnswers
         Frames(game, () => TesselExecute.Instance.ProcessData(FirebaseManager.Success, record),
             () => TesselExecute.Instance.listApp.Count == Apps);
         return game;
+    }
+
+    static double Resident()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return Meters.Resident();
     }
 
     static Headless Served(FixedServer server) =>

@@ -13,7 +13,7 @@ sealed class BoardAnswer
     const int LongestRecord = 16 * 1024;
     const int DeepestRecord = 16;
 
-    // Only the JSON null is as short as this; a longer answer is not worth a text of its own to be told from it.
+    // The JSON null with some white space about it: a longer answer is never turned into text just to be told from it.
     const int LongestNull = 16;
 
     BoardAnswer(BoardFault fault, OrderedDictionary<string, LeaderConfig>? records, int values, TYPE_MODE board)

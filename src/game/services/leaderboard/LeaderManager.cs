@@ -14,7 +14,7 @@ public sealed class LeaderManager : Component
     public LeaderItem leaderMe = null!;
     public SceneObject parentLeader = null!;
 
-    /// <summary>Shown in place of a list that has no rows, with a picture that invites the first score or asks for patience.</summary>
+    /// <summary>Shown in place of a list with no rows, beside a picture that invites a first score or asks for patience.</summary>
     public Label textNoRows = null!;
     public SceneObject imageNoScores = null!;
     public SceneObject imageUnavailable = null!;

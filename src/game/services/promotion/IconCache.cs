@@ -20,6 +20,10 @@ public static class IconCache
     // Pictures already decoded in this launch, or being decoded, by file and size: a screen's every visit shows its tiles.
     static readonly PerLaunch<OrderedDictionary<string, Task<Sprite?>>> Decoded = new(() => []);
 
+    // The decodings take turns, so that they neither crowd the frame loop's thread nor hold the pixels of several large
+    // files at once.
+    static readonly PerLaunch<Lock> Turn = new(() => new());
+
     /// <summary>
     /// A routine that hands over the picture at an address, for a tile of so many units; it hands over nothing if none can be
     /// had. The file is read and decoded beside the frame loop, no larger than the tile can show.
@@ -52,7 +56,7 @@ public static class IconCache
 
         Log.Info("Download image on progress");
         var download = Http.Get(address).ContinueWith(
-            request => request.Result is { Ok: true, Body: { Length: > 0 } file } ? (file, Sprite.Decode(file, most)) : default,
+            request => request.Result is { Ok: true, Body: { Length: > 0 } file } ? (file, Decode(file, most)) : default,
             TaskScheduler.Default);
         yield return Wait.For(download);
         if (download.Result is not ({ } downloaded, { } icon))
@@ -97,13 +101,18 @@ public static class IconCache
         {
             // The folder is the user's, and a file put there in place of an icon may be of any size.
             var file = new FileInfo(path);
-            return file.Length <= Http.MostBytes ? Sprite.Decode(File.ReadAllBytes(path), most) : null;
+            return file.Length <= Http.MostBytes ? Decode(File.ReadAllBytes(path), most) : null;
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             Log.Warning($"{path} cannot be read: {exception.Message}");
             return null;
         }
+    }
+
+    static Sprite? Decode(byte[] file, Vector2 most)
+    {
+        lock (Turn.Value) return Sprite.Decode(file, most);
     }
 
     static void Keep(string path, byte[] file)
