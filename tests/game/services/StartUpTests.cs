@@ -19,6 +19,7 @@ public sealed class StartUpTests
     [InlineData(200, $$"""{{{Numbers}},{{OneApp}},"DailyReward":""}""", "1 3 4 5 6 7 8 9", 1)]
     [InlineData(200, $$"""{{{Numbers}},"MoreGame":[],"DailyReward":"5,6"}""", "1 3 4 5 6 7 8 9", 0)]
     [InlineData(200, $$"""{{{Numbers}},{{OneApp}}}""", Defaults, 1)]
+    [InlineData(200, $$"""{{{Numbers}},"MoreGame":[{"appId":"other"},5],"DailyReward":""}""", Defaults, 0)]
     [InlineData(200, $$"""{{{Numbers}},"DailyReward":""}""", Defaults, 0)]
     [InlineData(500, $$"""{{{Numbers}},{{OneApp}},"DailyReward":""}""", Defaults, 0)]
     [InlineData(200, "null", Defaults, 0)]

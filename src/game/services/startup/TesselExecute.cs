@@ -9,9 +9,6 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
     const int RequestsPerRatePrompt = 3;
     const int LastRateRequest = 9;
 
-    // Three tiles are the most that a screen shows; a longer list only varies them.
-    const int MostPromotedApps = 50;
-
     // Anyone can write the record, and prefs.json, where it is kept, is written again whenever anything is saved.
     const int LongestKeptConfig = 32 * 1024;
 
@@ -188,9 +185,7 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
             Engine.RefuseInFrame("Reading the remote configuration");
             var config = code > 0 ? JsonUtils.ParserDataFromJsonString<ConfigGame>(data) : null;
             if (config?.MoreGame is not [_, ..] games) return new(config, null, "");
-            List<TesselApp> apps = [.. games.OfType<TesselApp>().Take(MostPromotedApps)];
-            config.MoreGame = [.. apps];
-            return new(config, apps, data.Length <= LongestKeptConfig ? data : "");
+            return new(config, [.. games.OfType<TesselApp>()], data.Length <= LongestKeptConfig ? data : "");
         }
     }
 
