@@ -260,7 +260,9 @@ public sealed class LeaderboardTests : IDisposable
 
         Assert.Equal((50, $"Level: 202\n\nScore: {best}"), (Names.Count(), _game.TextOf("Rows/Result")));
         Assert.Equal(best, top!.Level_Score);
-        if (hosted) Assert.Contains("/Leaderboard.json?orderBy=%22Level%22&equalTo=202", _server.Requests.Select(r => r.Target));
+        var asked = _server.Requests.Select(request => request.Target).ToList();
+        Assert.Equal(hosted, asked.Contains("/Leaderboard.json?orderBy=%22Level%22&equalTo=202"));
+        Assert.Equal(hosted, asked.Count > 0);
     }
 
     [Fact]
