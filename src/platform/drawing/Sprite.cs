@@ -9,6 +9,7 @@ public abstract class Sprite(string name)
     const int MostDecodedPixels = 2048 * 2048;
 
     static readonly ConcurrentDictionary<string, Sprite> Files = new();
+    static readonly SKSamplingOptions MipmapSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     public string Name => name;
 
@@ -28,14 +29,36 @@ public abstract class Sprite(string name)
     /// <summary>A picture that is painted anew for each rectangle, so that its corners and outlines never stretch.</summary>
     public static Sprite Drawn(string name, Action<Painter, Area> paint) => new DrawnSprite(name, paint);
 
-    /// <summary>The picture in the bytes of an image file; none when they are not one, or an unreasonably large one.</summary>
-    public static Sprite? Decode(byte[] file)
+    /// <summary>The picture in the bytes of an image file, at its own size; see <see cref="Decode(byte[], Vector2)"/>.</summary>
+    public static Sprite? Decode(byte[] file) => Decode(file, new(float.PositiveInfinity));
+
+    /// <summary>
+    /// The picture in the bytes of an image file, scaled down to fit into so many pixels, keeping its shape, if it is larger;
+    /// none when they are not one, or an unreasonably large one. It is held as 8 bits a channel, however deep the file.
+    /// </summary>
+    public static Sprite? Decode(byte[] file, Vector2 most)
     {
+        Engine.RefuseInFrame("Decoding a picture file");
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostDecodedPixels) return null;
-        using var bitmap = SKBitmap.Decode(codec);
-        return bitmap is null ? null : new BitmapSprite(SKImage.FromBitmap(bitmap));
+
+        var shrink = MathF.Min(1, MathF.Min(most.X / codec.Info.Width, most.Y / codec.Info.Height));
+        var fitted = new SKSizeI(Fit(codec.Info.Width, shrink), Fit(codec.Info.Height, shrink));
+
+        // A codec that can scale as it decodes, as JPEG's can, saves the pixels of the full size.
+        var decoded = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
+            .WithSize(codec.GetScaledDimensions(shrink));
+        using var pixels = new SKBitmap(decoded);
+        if (codec.GetPixels(decoded, pixels.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            return null;
+        if (decoded.Size == fitted) return new BitmapSprite(SKImage.FromBitmap(pixels));
+
+        // Mipmaps weigh every pixel of the file, where a plain filter would skip most of them.
+        using var smaller = pixels.Resize(decoded.WithSize(fitted), MipmapSampling);
+        return smaller is null ? null : new BitmapSprite(SKImage.FromBitmap(smaller));
+
+        static int Fit(int length, float shrink) => Math.Max(1, (int)MathF.Round(length * shrink));
     }
 
     /// <summary>Wakes the SVG reader, which takes far longer than any one picture; meant for a worker thread.</summary>

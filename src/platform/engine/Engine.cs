@@ -9,6 +9,7 @@ public sealed class Engine : IDisposable
     SceneObject? _foreground;
     bool _minimised;
     bool _wasSuspended;
+    int _frameThread;
 
     public Engine(EngineOptions options)
     {
@@ -23,6 +24,9 @@ public sealed class Engine : IDisposable
 
     /// <summary>The launch that the calling code belongs to.</summary>
     public static Engine Current => Ambient.Value ?? throw new InvalidOperationException("No game has been launched.");
+
+    /// <summary>Whether the calling code runs inside a frame: on the thread that steps a launch, while it does.</summary>
+    public static bool InFrame => Running?._frameThread == Environment.CurrentManagedThreadId;
 
     public EngineOptions Options { get; }
     public Mixer Mixer { get; } = new();
@@ -66,6 +70,28 @@ public sealed class Engine : IDisposable
     public void Step(float seconds)
     {
         if (_minimised) return;
+        _frameThread = Environment.CurrentManagedThreadId;
+        try
+        {
+            RunFrame(seconds);
+        }
+        finally
+        {
+            _frameThread = 0;
+        }
+    }
+
+    /// <summary>
+    /// Throws inside a frame. Work that can take longer than a frame calls this, so that a test finds the place where it
+    /// would hold the frame loop up; such work runs in a task, which a routine waits for with <see cref="Wait.For(Task)"/>.
+    /// </summary>
+    public static void RefuseInFrame(string work)
+    {
+        if (InFrame) throw new InvalidOperationException($"{work} takes longer than a frame, and belongs beside the frame loop.");
+    }
+
+    void RunFrame(float seconds)
+    {
         AnnounceSuspension();
         Clock.Advance(seconds, IsSuspended);
         if (!IsSuspended) Stage.LoadRequestedScene();

@@ -4,10 +4,23 @@ namespace Brantle.Tests;
 public sealed class LeaderboardTests : IDisposable
 {
     const string OwnId = "42";
+    const string Deep = "a field nested 63 deep";
+    const string Long = "a record of 20 KB";
+    const string TinyRecords = "tiny records";
+    const string OneKeyAgain = "one key again and again";
+    const string ManyKeys = "one record of many keys";
+    const string Down = "a server that is down";
+    const string OverTheLimit = "an answer over the size limit";
+    const string NoScores = "No scores to show yet.";
+    const string Unreached = "The leaderboard could not be reached.";
+    const string Unreadable = "The leaderboard's answer could not be read.";
 
     readonly Headless _game = Headless.Launch();
     readonly LocalDatabase _hosted;
     readonly LoopbackServer _server;
+
+    /// <summary>The text of a record that every answer holding records holds as well, as the database can be made to.</summary>
+    string? _stranger;
 
     public LeaderboardTests()
     {
@@ -133,19 +146,54 @@ public sealed class LeaderboardTests : IDisposable
     [InlineData("""{"Level":9,"CountryCode":["FR"]}""")]
     [InlineData("""{"Level":true}""")]
     [InlineData("[9]")]
-    public void A_record_that_cannot_be_read_is_left_out_alone(string malformed)
+    [InlineData(Deep)]
+    [InlineData(Long)]
+    public void A_record_that_cannot_be_read_is_left_out_alone_and_the_boards_and_the_login_stand(string malformed)
     {
         Host(new("1", "Al", "FR") { Level = 5 });
-        _hosted.Answer(HttpMethod.Put, AddressOf("bad"), malformed);
         Host(new("2", "Bo", "FR") { Level = 7 });
+        Host(new(OwnId, "Robin", "FR") { Level = 4 });
+        _stranger = malformed switch
+        {
+            Deep => $$"""{"FbId":"{{OwnId}}","Level":60,"Nest":{{new string('[', 63)}}{{new string(']', 63)}}}""",
+            Long => $$"""{"FbId":"{{OwnId}}","Level":60,"UserName":"{{new string('W', 20_000)}}"}""",
+            _ => malformed,
+        };
         LeaderConfig? top = null;
 
         _game.OpenLeaderboard(TYPE_MODE.LEVEL);
         GameFirebaseConfig.Instance.GetTopRankLevel((_, record) => top = record);
         _game.Step();
-
-        Assert.Equal(["Bo", "Al"], Names);
+        Assert.Equal(["Bo", "Al", "Robin"], Names);
         Assert.Equal("Bo", top?.UserName);
+
+        _game.LogIn("Robin");
+        Assert.Equal((OwnId, 4), (DataManager.GetFbId(), DataManager.GetBestLeader()!.Level));
+    }
+
+    [Theory]
+    [InlineData(TinyRecords)]
+    [InlineData(OneKeyAgain)]
+    [InlineData(ManyKeys)]
+    public void An_answer_at_the_size_limit_leaves_its_sound_records_standing(string filler)
+    {
+        var room = Http.MostBytes - 1000;
+        var rest = filler switch
+        {
+            TinyRecords => Repeated(room, i => $"\"t{i}\":{{}}"),
+            OneKeyAgain => Repeated(room, _ => "\"t\":{}"),
+            _ => $"\"big\":{{{Repeated(room, i => $"\"k{i}\":0")}}}",
+        };
+        var (al, bo) = (new LeaderConfig("1", "Al", "FR") { Level = 5 }, new LeaderConfig("2", "Bo", "FR") { Level = 7 });
+        _server.Answer = _ => new($$"""{"1":{{Json.Write(al)}},"2":{{Json.Write(bo)}},{{rest}}}""");
+        LeaderConfig? top = null;
+
+        _game.OpenLeaderboard(TYPE_MODE.LEVEL);
+        GameFirebaseConfig.Instance.GetTopRankLevel((_, record) => top = record);
+        _game.RunUntil(() => top is not null);
+
+        Assert.Equal(["Bo", "Al"], Names.Take(2));
+        Assert.Equal("Bo", top!.UserName);
     }
 
     [Fact]
@@ -180,14 +228,19 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(500, "{}", null)]
-    [InlineData(200, "", null)]
-    [InlineData(200, "null", 0)]
-    [InlineData(200, """{"a":null}""", 0)]
-    [InlineData(200, """{"a":[1]}""", 0)]
-    public void A_bad_answer_leaves_no_rows_and_no_top_player(int status, string body, int? topCode)
+    [InlineData(503, "{}", null, Unreached)]
+    [InlineData(200, Down, null, Unreached)]
+    [InlineData(200, OverTheLimit, null, Unreached)]
+    [InlineData(200, "", null, Unreadable)]
+    [InlineData(200, "<html>", 0, Unreadable)]
+    [InlineData(200, "null", 0, NoScores)]
+    [InlineData(200, """{"a":null}""", 0, NoScores)]
+    [InlineData(200, """{"a":[1]}""", 0, NoScores)]
+    public void A_board_that_could_not_be_had_says_why_and_an_empty_one_invites_the_first_score(
+        int status, string body, int? topCode, string panel)
     {
-        _server.Answer = _ => new(body, status);
+        _server.Answer = _ => new(body == OverTheLimit ? new string(' ', Http.MostBytes + 1) : body, status);
+        if (body == Down) _server.Dispose();
         int? code = null;
         _game.OpenLeaderboard(TYPE_MODE.LEVEL);
         GameFirebaseConfig.Instance.GetTopRankLevel((answer, _) => code = answer);
@@ -195,7 +248,38 @@ public sealed class LeaderboardTests : IDisposable
 
         Assert.Equal(topCode, code);
         Assert.Empty(Names);
+        Assert.StartsWith(panel, _game.TextOf("Leaderboard/No Rows"));
         Assert.True(_game.CanClick("Log In"));
+    }
+
+    [Theory]
+    [InlineData(true, false, 60)]
+    [InlineData(true, true, 50)]
+    [InlineData(false, false, 60)]
+    public void Players_tied_on_the_level_are_ranked_by_their_scores(bool hosted, bool tiesOverTheLimit, int best)
+    {
+        // The database cuts a query among equal levels by the records' keys, and the best of these has the first key.
+        var database = hosted ? _hosted : new LocalDatabase(Path.Combine(_game.DataFolder, LocalDatabase.FileName));
+        if (!hosted) _game.Configure(new { });
+        for (var i = 0; i < 60; i++)
+        {
+            var record = new LeaderConfig($"p{i:00}", $"P{i}", "FR") { Level = 202, Level_Score = 60 - i };
+            database.Answer(HttpMethod.Put, AddressOf(record.FbId), Json.Write(record));
+        }
+        if (tiesOverTheLimit)
+            _server.Answer = request => request.Target.Contains("equalTo", StringComparison.Ordinal)
+                ? new(new string(' ', Http.MostBytes + 1)) : Serve(request);
+        LeaderConfig? top = null;
+
+        _game.OpenLeaderboard(TYPE_MODE.LEVEL);
+        GameFirebaseConfig.Instance.GetTopRankLevel((_, record) => top = record);
+        _game.RunUntil(() => top is not null);
+
+        Assert.Equal((50, $"Level: 202\n\nScore: {best}"), (Names.Count(), _game.TextOf("Rows/Result")));
+        Assert.Equal(best, top!.Level_Score);
+        var asked = _server.Requests.Select(request => request.Target).ToList();
+        Assert.Equal(hosted, asked.Contains("/Leaderboard.json?orderBy=%22Level%22&equalTo=202"));
+        Assert.Equal(hosted, asked.Count > 0);
     }
 
     [Fact]
@@ -260,7 +344,16 @@ public sealed class LeaderboardTests : IDisposable
     LoopbackServer.Reply Serve(LoopbackServer.Request request)
     {
         var answer = _hosted.Answer(new(request.Method), new(_server.Address + request.Target), request.Body);
-        return new(answer.Status, answer.Body);
+        if (_stranger is null || request.Method != "GET" || answer.Text is not ['{', _, ..] text)
+            return new(answer.Status, answer.Body);
+        return new($$"""{"stranger":{{_stranger}}{{(text == "{}" ? "" : ",")}}{{text[1..]}}""", answer.Status);
+    }
+
+    static string Repeated(int length, Func<int, string> part)
+    {
+        List<string> parts = [];
+        for (var (i, total) = (0, 0); total < length; total += parts[i++].Length + 1) parts.Add(part(i));
+        return string.Join(',', parts);
     }
 
     void Host(LeaderConfig record, string? key = null) =>

@@ -7,14 +7,10 @@ public sealed class PromotionTileTests : IDisposable
     readonly Headless _game = Headless.Launch()
         .Configure(new { storePage = "https://store.example/app?id={package}", timeoutSeconds = LoopbackServer.Patience });
 
-    // The width of each icon tells which address it came from.
-    readonly LoopbackServer _server = new(request => request.Target switch
-    {
-        "/page.png" => new("<html>Not a picture</html>"),
-        "/empty.png" => new(""),
-        "/gone.png" => new(404, Png(1)),
-        var target => new(200, Png(target.Length)),
-    });
+    readonly LoopbackServer _server;
+    byte[] _largeIcon = [];
+
+    public PromotionTileTests() => _server = new(Serve);
 
     string CacheFolder => Path.Combine(_game.DataFolder, IconCache.FolderName);
 
@@ -69,8 +65,32 @@ public sealed class PromotionTileTests : IDisposable
     {
         Show($"{_server.Address}/icon");
         File.WriteAllText(Directory.GetFiles(CacheFolder).Single(), "");
+        _game.Relaunch();
 
         Assert.Equal(5, Show($"{_server.Address}/icon").Size.X);
+        Assert.Equal(2, _server.Requests.Count);
+    }
+
+    [Theory]
+    [InlineData(2048, 2048, 8, false, 168, 168)]
+    [InlineData(2048, 2048, 16, false, 168, 168)]
+    [InlineData(2048, 2048, 8, true, 168, 168)]
+    [InlineData(512, 2048, 16, true, 42, 168)]
+    public void A_large_icon_is_decoded_once_a_launch_no_larger_than_its_tile_in_the_largest_window(
+        int width, int height, int depth, bool interlaced, int shownWidth, int shownHeight)
+    {
+        _largeIcon = PngFile.Write(width, height, depth, interlaced);
+        var address = $"{_server.Address}/large.png";
+        var shown = Show(address);
+        Assert.Equal(new Vector2(shownWidth, shownHeight), shown.Size);
+
+        // Every visit of a screen shows its tiles anew, and a window made larger shows them at once.
+        _game.Resize(2560, 1440);
+        Assert.Same(shown, Show(address));
+
+        _game.Relaunch();
+        Assert.Equal(new Vector2(shownWidth, shownHeight), Show(address).Size);
+        Assert.Single(_server.Requests);
     }
 
     [Fact]
@@ -81,6 +101,16 @@ public sealed class PromotionTileTests : IDisposable
 
         Assert.Equal("https://store.example/app?id=a%26next%3D%2F%2Fevil%2F%23", Assert.Single(_game.Device.Opened).AbsoluteUri);
     }
+
+    // The width of each icon tells which address it came from.
+    LoopbackServer.Reply Serve(LoopbackServer.Request request) => request.Target switch
+    {
+        "/page.png" => new("<html>Not a picture</html>"),
+        "/empty.png" => new(""),
+        "/gone.png" => new(404, Png(1)),
+        "/large.png" => new(200, _largeIcon),
+        var target => new(200, Png(target.Length)),
+    };
 
     static byte[] Png(int width)
     {

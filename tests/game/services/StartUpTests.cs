@@ -19,6 +19,7 @@ public sealed class StartUpTests
     [InlineData(200, $$"""{{{Numbers}},{{OneApp}},"DailyReward":""}""", "1 3 4 5 6 7 8 9", 1)]
     [InlineData(200, $$"""{{{Numbers}},"MoreGame":[],"DailyReward":"5,6"}""", "1 3 4 5 6 7 8 9", 0)]
     [InlineData(200, $$"""{{{Numbers}},{{OneApp}}}""", Defaults, 1)]
+    [InlineData(200, $$"""{{{Numbers}},"MoreGame":[{"appId":"other"},5],"DailyReward":""}""", Defaults, 0)]
     [InlineData(200, $$"""{{{Numbers}},"DailyReward":""}""", Defaults, 0)]
     [InlineData(500, $$"""{{{Numbers}},{{OneApp}},"DailyReward":""}""", Defaults, 0)]
     [InlineData(200, "null", Defaults, 0)]
@@ -75,17 +76,21 @@ public sealed class StartUpTests
         Assert.Equal(5000 + coins, GamePref.getCoin());
     }
 
-    [Fact]
-    public void A_long_list_of_promoted_games_is_cut_short_and_not_kept_in_the_preferences()
+    [Theory]
+    [InlineData(100_000, """{"appId":"#"}""", 50)]
+    [InlineData(690_000, "{}", 1)]
+    public void A_long_list_of_promoted_games_is_cut_short_and_not_kept_in_the_preferences(int count, string app, int distinct)
     {
-        var apps = string.Join(',', Enumerable.Range(0, 100_000).Select(i => $$"""{"appId":"{{i}}"}"""));
-        using var server = new LoopbackServer(_ => new($$"""{{{Numbers}},"MoreGame":[{{apps}}],"DailyReward":""}"""));
+        var apps = string.Join(',', Enumerable.Range(0, count).Select(i => app.Replace("#", $"{i}", StringComparison.Ordinal)));
+        var record = $$"""{{{Numbers}},"MoreGame":[{{apps}}],"DailyReward":""}""";
+        Assert.InRange(record.Length, 1, Http.MostBytes);
+        using var server = new LoopbackServer(_ => new(record));
         using var game = Headless.Launch();
         game.Configure(new { database = server.Address, timeoutSeconds = LoopbackServer.Patience });
         game.OpenServices();
 
-        Assert.Equal(50, Services.listApp.Count);
-        Assert.Equal(50, Services.ShuffleAds().DistinctBy(app => app.appId).Count());
+        Assert.Equal(("1 3 4 5 6 7 8 9", 50), (AdSettings, Services.listApp.Count));
+        Assert.Equal(distinct, Services.ShuffleAds().DistinctBy(app => app.appId).Count());
         Assert.Equal("", DataManager.GetOtherApp());
         Assert.InRange(new FileInfo(Path.Combine(game.DataFolder, SettingsStore.FileName)).Length, 1, 16 * 1024);
     }

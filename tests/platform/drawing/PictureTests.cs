@@ -29,9 +29,28 @@ public class PictureTests
         Assert.Equal((gapX < 0 ? SKColors.Blue : SKColors.Red, SKColors.Blue), (corner, picture.GetPixel(640, 360)));
     }
 
+    [Fact]
+    public void A_picture_file_is_decoded_to_fit_keeping_its_shape_and_never_inside_a_frame()
+    {
+        using var host = Bare.Launch();
+        var file = PngFile.Write(400, 100, depth: 16);
+        Assert.Equal(new Vector2(40, 10), Sprite.Decode(file, new(40, 40))!.Size);
+        Assert.Equal(new Vector2(400, 100), Sprite.Decode(file, new(1000, 1000))!.Size);
+
+        Scenes.Add(new("Decoder")).Add(new Decoder { File = file });
+        Assert.Contains("beside the frame loop", Assert.Throws<InvalidOperationException>(() => host.Step()).Message);
+    }
+
     static void Layer(string name, Image image)
     {
         Scenes.Add(new(name)).Add(image);
         image.Rect.Size = Screen.Stage.Size;
+    }
+
+    sealed class Decoder : Component
+    {
+        public byte[] File = [];
+
+        protected override void OnUpdate() => Sprite.Decode(File);
     }
 }

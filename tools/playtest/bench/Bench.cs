@@ -48,6 +48,24 @@ sealed partial class Bench
             "picture.median"),
         new("Home screen with 3 games promoted: slowest frame", "promotion.ordinary", "ms", PromotionStall.Budget,
             "picture.median"),
+        new("Home screen with 3 icons of 2048 x 2048: slowest frame", "hostile.icons", "ms", HostileAnswers.Budget,
+            "picture.median"),
+        new("Home screen with 3 icons of 128 x 128: slowest frame", "hostile.iconsOrdinary", "ms",
+            HostileAnswers.Budget, "picture.median"),
+        new("Endless game over with the large icons: slowest frame", "hostile.gameOver", "ms", HostileAnswers.Budget,
+            "picture.median"),
+        new("Endless game over with the small icons: slowest frame", "hostile.gameOverOrdinary", "ms", HostileAnswers.Budget,
+            "picture.median"),
+        new("Resident after 50 home visits, large icons over small", "hostile.iconMemory", "MiB",
+            HostileAnswers.MemoryBudget),
+        new("Campaign board at an answer's size limit: slowest frame", "hostile.board", "ms", HostileAnswers.Budget,
+            "picture.median"),
+        new("Campaign board of 50 players: slowest frame", "hostile.boardOrdinary", "ms", HostileAnswers.Budget,
+            "picture.median"),
+        new("Configuration at an answer's size limit: slowest frame", "hostile.config", "ms", HostileAnswers.Budget,
+            "picture.median"),
+        new("Configuration with 3 games: slowest frame", "hostile.configOrdinary", "ms", HostileAnswers.Budget,
+            "picture.median"),
         new("Frame cost at the 200th kill over that at the 10th", "longRun", "%", 10),
     ];
 
@@ -134,6 +152,7 @@ sealed partial class Bench
     {
         figures["simulation.p99"] = Simulation();
         (figures["promotion.huge"], figures["promotion.ordinary"]) = PromotionStall.Measure();
+        HostileAnswers.Measure(figures);
     }
 
     static double Simulation()

@@ -18,6 +18,7 @@ static class PromotionStall
     const int OrdinaryApps = 3;
     const int Visits = 3;
     const int FramesAVisit = 30;
+    static readonly TimeSpan MostWait = TimeSpan.FromSeconds(30);
 
     /// <summary>
     /// The slowest frame, in milliseconds, from the one in which the record arrives through some visits of the home
@@ -30,11 +31,16 @@ static class PromotionStall
         var list = string.Join(',', Enumerable.Range(0, apps).Select(i => $$"""{"appId":"{{i}}","appPackage":"{{i}}"}"""));
         var record = $$"""{"Display_Ads":1,"MoreGame":[{{list}}],"DailyReward":""}""";
 
-        // No network, so that the record arrives when it is handed over, as the database client does.
-        using var game = Headless.Launch().Configure(new { online = false });
+        // No network, so that the record arrives when it is handed over, as the database client does. It is read beside the
+        // frame loop, and the frames go on meanwhile, as they do in the window.
+        using var game = Headless.Launch().Configure(new { online = false }).Relaunch(waitsForTasks: false);
         game.Step(FramesAVisit);
         GuidePref.isStartGuided.value = true;
         List<double> times = [Frame(game, () => TesselExecute.Instance.ProcessData(FirebaseManager.Success, record))];
+        for (var waited = Stopwatch.StartNew(); TesselExecute.Instance.listApp.Count == 0; times.Add(Frame(game, () => { })))
+        {
+            if (waited.Elapsed > MostWait) throw new TimeoutException("The promoted games were never applied.");
+        }
         for (var visit = 0; visit < Visits; visit++)
         {
             StartSceneController.lastNotificationTime.Value = Time.RealNow;

@@ -49,6 +49,17 @@ static class MenuShots
         TesselExecute.Instance.Display_Ads = 1;
         TesselExecute.Instance.listApp = [new("1", "first.app", "", "First")];
         album.Take(game.IntoHome(), "home-promotions", settle: 1.3f);
+
+        // Icons as large as a picture may be, kept from an earlier launch, in the largest window that they are decoded for.
+        (Icon Icon, Tone Tone)[] faces = [(Icon.Bow, Tone.Coral), (Icon.Chest, Tone.Gold), (Icon.Crown, Tone.Violet)];
+        TesselExecute.Instance.listApp = [.. faces.Index().Select(app =>
+        {
+            var address = $"https://promoted.invalid/{app.Index}.png";
+            using var picture = Skin.Face(app.Item.Icon, app.Item.Tone).Render(2048);
+            Files.Replace(IconCache.PathOf(address), picture.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray());
+            return new TesselApp($"{app.Index}", $"app{app.Index}", address, "");
+        })];
+        album.Take(game.Resize(2560, 1440).IntoHome(), "home-promotions-large", settle: 1.3f);
     }
 
     static void Tour(Album album, string suffix, int width, int height)

@@ -90,6 +90,18 @@ static class ServicesShots
     }
 
     [Shots]
+    static void LeaderboardUnavailable(Album album)
+    {
+        // Nothing listens on the discard port of this machine.
+        using var game = Headless.Launch().Configure(new { database = "http://127.0.0.1:9" });
+        album.Take(game.OpenLeaderboard(TYPE_MODE.LEVEL), "leaderboard-unreached");
+
+        using var server = new FixedServer("<html>"u8.ToArray());
+        game.Configure(new { database = server.Address }).Relaunch();
+        album.Take(game.OpenLeaderboard(TYPE_MODE.LEVEL), "leaderboard-unreadable");
+    }
+
+    [Shots]
     static void AllFlags(Album album)
     {
         using var game = Headless.Launch();

@@ -17,7 +17,10 @@ static class LeaderboardContent
                 Kit.Surface("Well", Skin.Well, 708, 392,
                     Kit.Scroll("List", Axis.Vertical, 696, 376, Kit.Column("Rows", 6).As(out board.parentLeader)),
                     Kit.Paragraph("No Rows", "", 560, 70, size: 24).Tinted(Theme.Mist).At(0, -70).As(out board.textNoRows)
-                        .Holding(Kit.Glyph(Icon.Trophy, 130).At(0, 120).Playing(Motion.Wiggle)).Inactive())
+                        .Holding(
+                            Kit.Glyph(Icon.Trophy, 130, "Trophy").At(0, 120).Playing(Motion.Wiggle).As(out board.imageNoScores),
+                            Kit.Glyph(Icon.Clock, 130, "Later").At(0, 120).Inactive().As(out board.imageUnavailable))
+                        .Inactive())
                 .At(0, 34),
                 Row("Own Row", Tone.Primary, ranked: false).At(0, -214).As(out board.leaderMe).Inactive(),
                 Kit.Button("Log In", Tone.Sky, Icon.User, 300).At(0, -214).As(out board.buttonLogin)

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using static TesselGame.FirebaseManager;
 
 namespace TesselGame;
@@ -27,10 +26,15 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
     readonly List<LeaderConfig> _listRankByLevel = [];
     readonly List<LeaderConfig> _listRankByEndless = [];
     readonly List<LeaderConfig> _listRankByOnline = [];
+    readonly Dictionary<TYPE_MODE, BoardFault> _faults = [];
 
     static FirebaseManager Client => FirebaseManager.Instance;
 
     public void GetConfigGame(Action<int, string> callback) => Client.GetAllData("Config").StartBuild(callback);
+
+    /// <summary>Like <see cref="GetConfigGame(Action{int, string})"/>, with the answer read beside the frame loop.</summary>
+    public void GetConfigGame<T>(Func<HttpAnswer, T> read, Action<int, T> callback) =>
+        Client.GetAllData("Config").StartBuild(read, callback);
 
     public void GetTopRankLevel(Action<int, LeaderConfig?> callback) => GetTopRank(TYPE_MODE.LEVEL, callback);
 
@@ -51,17 +55,12 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
             callback?.Invoke(Success, playerMe);
             return;
         }
-        Client.GetAllData(Table).OrderBy(nameof(LeaderConfig.FbId)).EqualTo(fbId).StartBuild((code, body) =>
-        {
-            // The JSON null is a database that has no players yet.
-            var records = code > 0 && body.Trim() == "null" ? [] : ReadRecords(code, body);
-
-            // A server may answer more than was asked for, and anyone may write a record that claims our id: the record
-            // under our own key is ours, and one that claims it elsewhere is taken only while there is none.
-            var record = records?.GetValueOrDefault(fbId) ?? records?.Values.FirstOrDefault(found => found.FbId == fbId);
-            callback?.Invoke(records is null ? Unanswered : CodeFor(record), record);
-        });
+        Client.GetAllData(Table).OrderBy(nameof(LeaderConfig.FbId)).EqualTo(fbId).StartBuild(
+            answer => OwnRecord(answer, fbId), (_, own) => callback?.Invoke(own.Code, own.Record));
     }
+
+    /// <summary>Why the last request for a board brought no records, if it brought none.</summary>
+    public BoardFault FaultOf(TYPE_MODE board) => _faults.GetValueOrDefault(board);
 
     /// <summary>Uploads a record under the stored id. With none stored, nothing is sent and nothing is answered.</summary>
     public void SaveScore(LeaderConfig record, Action<int>? callback)
@@ -80,14 +79,14 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
     }
 
     /// <summary>For developers: appends all players to a file in the data folder, and answers those who got somewhere.</summary>
-    public void GetAllUser(Action<int, List<LeaderConfig>?> callback) => Query(TYPE_MODE.LEVEL, ExportedPlayers, (code, body) =>
+    public void GetAllUser(Action<int, List<LeaderConfig>?> callback) => Query(TYPE_MODE.LEVEL, ExportedPlayers, answer =>
     {
-        if (ReadRecords(code, body)?.Values is not { } records)
+        if (answer.Records is not { } records)
         {
             callback(Failure, null);
             return;
         }
-        var players = records.Where(record => record.FbId.Length > 0).DistinctBy(record => record.FbId).ToList();
+        var players = records.Values.Where(record => record.FbId.Length > 0).DistinctBy(record => record.FbId).ToList();
         new BoundedFile(Path.Combine(Engine.Current.Options.DataFolder, ExportFile))
             .AppendLine(Json.Write(players.ToDictionary(player => player.FbId)));
         callback(Success, players.FindAll(player =>
@@ -101,11 +100,11 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
             callback(Success, known);
             return;
         }
-        Query(board, NUMBER_PLAYER, (code, body) =>
+        Fetch(board, answer =>
         {
-            if (code <= 0 || body.Length == 0) return;
-            var records = ReadRecords(code, body)?.Values;
-            var top = records is { Count: > 0 } ? TopOf(board) = Rank(board, [.. records])[0] : null;
+            if (answer.Fault is BoardFault.Unreached or BoardFault.Blank) return;
+            var top = answer.Ranked is [var best, ..] ? TopOf(board) = best : null;
+            if (top is not null) Keep(board, answer.Ranked!);
             callback(CodeFor(top), top);
         });
     }
@@ -118,11 +117,36 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
             callback?.Invoke(Success, ListOf(board));
             return;
         }
-        Query(board, NUMBER_PLAYER, (code, body) =>
+        Fetch(board, answer =>
         {
-            var list = ReadRecords(code, body) is { } records ? Rank(board, [.. records.Values]) : null;
+            var list = answer.Ranked is { } ranked ? Keep(board, ranked) : null;
             callback?.Invoke(CodeFor(list), list);
         });
+    }
+
+    /// <summary>
+    /// A board's best, read beside the frame loop. The database cuts a query among records of equal value by their keys,
+    /// so when the campaign's board comes back full, all who share its lowest level are asked for as well, and ranked by
+    /// their scores with the rest.
+    /// </summary>
+    void Fetch(TYPE_MODE board, Action<BoardAnswer> take)
+    {
+        Query(board, NUMBER_PLAYER, first =>
+        {
+            if (board != TYPE_MODE.LEVEL || first.Values < NUMBER_PLAYER || first.LowestLevel is not { } lowest)
+            {
+                Settle(first);
+                return;
+            }
+            Client.GetAllData(Table).OrderBy(KeyOf(board)).EqualTo(lowest)
+                .StartBuild(answer => first.With(BoardAnswer.Read(answer, board), board), (_, all) => Settle(all));
+        });
+
+        void Settle(BoardAnswer answer)
+        {
+            _faults[board] = answer.Fault;
+            take(answer);
+        }
     }
 
     void MergeLocalBest(TYPE_MODE board)
@@ -138,17 +162,19 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
     }
 
     /// <summary>Makes the best of some records a board's list; equal ones keep their order.</summary>
-    List<LeaderConfig> Rank(TYPE_MODE board, List<LeaderConfig> records)
+    List<LeaderConfig> Rank(TYPE_MODE board, List<LeaderConfig> records) => Keep(board, BoardAnswer.Rank(board, records));
+
+    List<LeaderConfig> Keep(TYPE_MODE board, List<LeaderConfig> ranked)
     {
-        var ranked = records.OrderByDescending(record => record.StandingOn(board)).Take(NUMBER_PLAYER).ToArray();
         var list = ListOf(board);
         list.Clear();
         list.AddRange(ranked);
         return list;
     }
 
-    void Query(TYPE_MODE board, int count, Action<int, string> callback) =>
-        Client.GetAllData(Table).OrderBy(KeyOf(board)).LimitToLast(count).StartBuild(callback);
+    void Query(TYPE_MODE board, int count, Action<BoardAnswer> take) =>
+        Client.GetAllData(Table).OrderBy(KeyOf(board)).LimitToLast(count)
+            .StartBuild(answer => BoardAnswer.Read(answer, board), (_, read) => take(read));
 
     List<LeaderConfig> ListOf(TYPE_MODE board) => board switch
     {
@@ -170,25 +196,19 @@ public sealed class GameFirebaseConfig : TesselSingleton<GameFirebaseConfig>
         _ => nameof(LeaderConfig.Online_Win),
     };
 
-    /// <summary>The readable records of an answer by their keys, in its order; null for an answer that is no object.</summary>
-    static OrderedDictionary<string, LeaderConfig>? ReadRecords(int code, string body)
+    /// <summary>
+    /// The record of a player in an answer, read beside the frame loop, with the code for it: <see cref="Unanswered"/>
+    /// when the answer was none that could be read.
+    /// </summary>
+    static (int Code, LeaderConfig? Record) OwnRecord(HttpAnswer answer, string fbId)
     {
-        if (code <= 0) return null;
-        try
-        {
-            using var answer = JsonDocument.Parse(body);
-            if (answer.RootElement.ValueKind != JsonValueKind.Object) return null;
-            OrderedDictionary<string, LeaderConfig> records = [];
-            foreach (var value in answer.RootElement.EnumerateObject())
-            {
-                if (LeaderConfig.Read(value.Value) is { } record) records[value.Name] = record;
-            }
-            return records;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        // The JSON null is a database that has no players yet.
+        var records = BoardAnswer.IsNull(answer) ? [] : BoardAnswer.ReadRecords(answer);
+
+        // A server may answer more than was asked for, and anyone may write a record that claims our id: the record
+        // under our own key is ours, and one that claims it elsewhere is taken only while there is none.
+        var record = records?.GetValueOrDefault(fbId) ?? records?.Values.FirstOrDefault(found => found.FbId == fbId);
+        return (records is null ? Unanswered : CodeFor(record), record);
     }
 
     static int CodeFor(object? result) => result is null ? Failure : Success;

@@ -28,7 +28,7 @@ public sealed class LeaderConfig
     public static LeaderConfig? Read(JsonElement value)
     {
         if (value.ValueKind != JsonValueKind.Object || !value.EnumerateObject().All(Fits)) return null;
-        return Json.Read<LeaderConfig>(value.GetRawText());
+        return Json.Read<LeaderConfig>(value);
 
         static bool Fits(JsonProperty field) => field.Name switch
         {

@@ -5,6 +5,8 @@ public sealed class LeaderManager : Component
 {
     const string NoScores = "No scores to show yet.\nThe top spot could be yours!";
     const string NoNetwork = "The leaderboard needs a network.";
+    const string Unreached = "The leaderboard could not be reached.\nPlease try again later.";
+    const string Unreadable = "The leaderboard's answer could not be read.\nPlease try again later.";
 
     public SceneObject leaderTemplates = null!;
     public SceneObject panelLoading = null!;
@@ -12,8 +14,10 @@ public sealed class LeaderManager : Component
     public LeaderItem leaderMe = null!;
     public SceneObject parentLeader = null!;
 
-    /// <summary>Shown in place of a list that has no rows.</summary>
+    /// <summary>Shown in place of a list with no rows, beside a picture that invites a first score or asks for patience.</summary>
     public Label textNoRows = null!;
+    public SceneObject imageNoScores = null!;
+    public SceneObject imageUnavailable = null!;
 
     public TYPE_MODE typeMode;
     public string fbId = "";
@@ -65,7 +69,9 @@ public sealed class LeaderManager : Component
             row.Need<LeaderItem>().SetLeader(index + 1, entry, typeMode);
         }
         textNoRows.Object.Active = entries.Count == 0;
-        textNoRows.Text = Network.IsReachable ? NoScores : NoNetwork;
+        textNoRows.Text = WhyNoRows(code);
+        imageNoScores.Active = textNoRows.Text == NoScores;
+        imageUnavailable.Active = !imageNoScores.Active;
     }
 
     public void LoginFacebookClick() => Social.LogInWithReadPermissions(["public_profile"], AuthCallback);
@@ -139,6 +145,14 @@ public sealed class LeaderManager : Component
         panelLoading.Active = false;
         MessageDialog.Show(title, text);
     }
+
+    /// <summary>A board that nobody has joined yet invites the first score; one that could not be had says why.</summary>
+    string WhyNoRows(int code) => code > 0 ? NoScores : Boards.FaultOf(typeMode) switch
+    {
+        BoardFault.None => NoScores,
+        BoardFault.Unreached => Network.IsReachable ? Unreached : NoNetwork,
+        _ => Unreadable,
+    };
 
     /// <summary>With no record, the login button takes the row's place.</summary>
     void ShowOwnRow(LeaderConfig? record)

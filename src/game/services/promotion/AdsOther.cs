@@ -37,7 +37,7 @@ public sealed class AdsOther : TesselSingleton<AdsOther>
     IEnumerator<Wait> Load(string address, Image picture)
     {
         onloadImage = true;
-        var steps = IconCache.Load(address, icon => (picture.Sprite, picture.Enabled) = (icon, true));
+        var steps = IconCache.Load(address, picture.Rect.Size, icon => (picture.Sprite, picture.Enabled) = (icon, true));
         while (steps.MoveNext()) yield return steps.Current;
         onloadImage = false;
     }

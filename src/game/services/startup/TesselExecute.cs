@@ -9,9 +9,6 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
     const int RequestsPerRatePrompt = 3;
     const int LastRateRequest = 9;
 
-    // Three tiles are the most that a screen shows; a longer list only varies them.
-    const int MostPromotedApps = 50;
-
     // Anyone can write the record, and prefs.json, where it is kept, is written again whenever anything is saved.
     const int LongestKeptConfig = 32 * 1024;
 
@@ -52,7 +49,7 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         Level = LevelUnLock = DataManager.GetLevelUnlock();
         Engine.Current.FrameRate = FrameRate;
         StartRoutine(GetCountryCode());
-        GameFirebaseConfig.Instance.GetConfigGame(ProcessData);
+        GameFirebaseConfig.Instance.GetConfigGame(RemoteConfig.Read, (_, config) => Take(config));
     }
 
     protected override void OnStart()
@@ -113,23 +110,11 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         return shuffled;
     }
 
-    /// <summary>Applies the answer to the request for "Config", or the defaults when it is not a whole record.</summary>
-    public void ProcessData(int code, string data)
-    {
-        var config = code > 0 ? JsonUtils.ParserDataFromJsonString<ConfigGame>(data) : null;
-        if (config?.MoreGame is [_, ..] apps)
-        {
-            DataManager.SetOtherApp(data.Length <= LongestKeptConfig ? data : "");
-            listApp = [.. apps.OfType<TesselApp>().Take(MostPromotedApps)];
-        }
-        if (config is not { MoreGame: not null, DailyReward: { } dailyReward })
-        {
-            processDefault();
-            return;
-        }
-        Apply(config);
-        if (dailyReward.Length > 0) DailyManager.Instance.InitReward(dailyReward);
-    }
+    /// <summary>
+    /// Applies the answer to the request for "Config", or the defaults when it is not a whole record, once it has been read
+    /// beside the frame loop: anyone can write the record, and one at the size limit takes longer than a frame to read.
+    /// </summary>
+    public void ProcessData(int code, string data) => StartRoutine(Reading(Task.Run(() => RemoteConfig.Read(code, data))));
 
     public void processDefault() => Apply(new()
     {
@@ -154,6 +139,29 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         Display_Ads = config.Display_Ads;
     }
 
+    IEnumerator<Wait> Reading(Task<RemoteConfig> reading)
+    {
+        yield return Wait.For(reading);
+        Take(reading.Result);
+    }
+
+    void Take(RemoteConfig read)
+    {
+        var (config, apps, kept) = read;
+        if (apps is not null)
+        {
+            DataManager.SetOtherApp(kept);
+            listApp = apps;
+        }
+        if (config is not { MoreGame: not null, DailyReward: { } dailyReward })
+        {
+            processDefault();
+            return;
+        }
+        Apply(config);
+        if (dailyReward.Length > 0) DailyManager.Instance.InitReward(dailyReward);
+    }
+
     static void OnSocialInitialized()
     {
         if (Social.IsInitialized) Social.ActivateApp();
@@ -167,6 +175,21 @@ public sealed class TesselExecute : TesselSingleton<TesselExecute>
         var answer = request.Result;
         if (answer.Error is { } error) Log.Info(error);
         else if (Json.Read<CountryAnswer>(answer.Text)?.countryCode is { } code) CountyCode = LeaderConfig.CountryOr(code);
+    }
+
+    /// <summary>What a "Config" answer holds: the record, with only the apps that can be shown, and the text to keep.</summary>
+    sealed record RemoteConfig(ConfigGame? Config, List<TesselApp>? Apps, string Kept)
+    {
+        public static RemoteConfig Read(HttpAnswer answer) =>
+            Read(answer.Ok ? FirebaseManager.Success : FirebaseManager.Failure, answer.Error ?? answer.Text);
+
+        public static RemoteConfig Read(int code, string data)
+        {
+            Engine.RefuseInFrame("Reading the remote configuration");
+            var config = code > 0 ? JsonUtils.ParserDataFromJsonString<ConfigGame>(data) : null;
+            if (config?.MoreGame is not [_, ..] games) return new(config, null, "");
+            return new(config, [.. games.OfType<TesselApp>()], data.Length <= LongestKeptConfig ? data : "");
+        }
     }
 
     internal sealed class CountryAnswer

@@ -51,7 +51,9 @@ public class UnusedUtilityTests
         Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, IconCache.FolderName)));
 
         LoadImage.loadSpriteToObject(address, first);
+        game.RunUntil(() => LoadImage.IsReady);
         LoadImage.loadSpriteToObject("", second);
+        game.RunUntil(() => LoadImage.IsReady);
         Assert.Equal((new Vector2(8, 4), 1), (second.Need<Image>().Sprite!.Size, server.Requests.Count));
 
         LoadImage.loadSpriteToObject($"{server.Address}/cut-short.png", second);

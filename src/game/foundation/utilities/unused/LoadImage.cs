@@ -43,7 +43,7 @@ public sealed class LoadImage : Component
     {
         _loading = onloadImage.Value = true;
         if (File.Exists(IconCache.PathOf(address))) (URL, _cachedAddress) = (FileAddress(address), address);
-        var steps = IconCache.Load(address, picture.Show);
+        var steps = IconCache.Load(address, picture.Rect.Size, picture.Show);
         while (steps.MoveNext()) yield return steps.Current;
         _loading = onloadImage.Value = false;
     }
