@@ -52,6 +52,23 @@ public sealed class Areas
     }
 
     /// <summary>
+    /// Moves the left side of every area that meets some pixels, and begins to their right, to theirs; answers whether any
+    /// moved.
+    /// </summary>
+    public bool Widen(SKRectI pixels)
+    {
+        var widened = false;
+        for (var i = 0; i < _rectangles.Count; i++)
+        {
+            var area = _rectangles[i];
+            if (!area.IntersectsWith(pixels) || area.Left <= pixels.Left) continue;
+            _rectangles[i] = area with { Left = pixels.Left };
+            widened = true;
+        }
+        return widened;
+    }
+
+    /// <summary>
     /// Plays a recorded frame onto a canvas that holds the frame before it, in these areas as far as they meet a part of
     /// it. A frame recorded with its bounds plays there only what it draws there.
     /// </summary>

@@ -135,7 +135,7 @@ public sealed class Display : IDisposable
     {
         painter.BeginMark();
         painter.Clear(Void);
-        sketch.Add(painter.Reach, painter.Edges, painter.Inside, painter.Look.Value);
+        sketch.Add(painter.Reach, painter.Edges, painter.Inside, painter.Stepped, painter.Look.Value);
         foreach (ref readonly var item in _list.Build())
         {
             var graphic = item.Graphic;
@@ -152,7 +152,7 @@ public sealed class Display : IDisposable
             }
             Draw(painter, graphic, item.Alpha);
             painter.EndClips(depth);
-            sketch.Add(painter.Reach, painter.Edges, painter.Inside, painter.Look.Value);
+            sketch.Add(painter.Reach, painter.Edges, painter.Inside, painter.Stepped, painter.Look.Value);
         }
         painter.Settle();
     }

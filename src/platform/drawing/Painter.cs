@@ -18,7 +18,6 @@ public sealed class Painter : IDisposable
     readonly SKPaint _picture = new();
     readonly SKPathBuilder _path = new();
     readonly Dictionary<SKColor, SKColorFilter> _tintFilters = [];
-    readonly SKColorFilter _untinted = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.Modulate);
     readonly List<(Area Pixels, ulong Look)> _clips = [];
     SKCanvas _canvas = null!;
     Matrix3x2 _worldToPixels;
@@ -27,6 +26,8 @@ public sealed class Painter : IDisposable
     Area _reach;
     Area _edges;
     Area _inside;
+    Area _stepped;
+    bool _steps;
     bool _reaches;
     bool _hasEdges;
     SKColor? _clearing;
@@ -51,6 +52,9 @@ public sealed class Painter : IDisposable
         ? new((int)MathF.Ceiling(_inside.Min.X), (int)MathF.Ceiling(_inside.Min.Y),
             (int)MathF.Floor(_inside.Max.X), (int)MathF.Floor(_inside.Max.Y))
         : SKRectI.Empty;
+
+    /// <summary>The pixels since <see cref="BeginMark"/> of the pictures that are stepped through; see <see cref="IsCopied"/>.</summary>
+    internal SKRectI Stepped => _steps ? Pixels(_stepped) : SKRectI.Empty;
 
     internal int ClipDepth => _clips.Count;
 
@@ -134,7 +138,6 @@ public sealed class Painter : IDisposable
     {
         foreach (var filter in _tintFilters.Values) filter.Dispose();
         _tintFilters.Clear();
-        _untinted.Dispose();
         _fill.Dispose();
         _stroke.Dispose();
         _picture.Dispose();
@@ -158,7 +161,7 @@ public sealed class Painter : IDisposable
     {
         Look.Clear();
         if (_clips.Count > 0) Look.Add(_clips[^1].Look);
-        _reaches = _hasEdges = false;
+        _reaches = _hasEdges = _steps = false;
     }
 
     /// <summary>
@@ -201,7 +204,7 @@ public sealed class Painter : IDisposable
     {
         var tint = ToSkia(Tint);
         _picture.Color = SKColors.White.WithAlpha(tint.Alpha);
-        _picture.ColorFilter = TintFilter(tint.WithAlpha(byte.MaxValue)) ?? (IsCopied(image, area) ? null : _untinted);
+        _picture.ColorFilter = TintFilter(tint.WithAlpha(byte.MaxValue));
         _canvas.Scale(1, -1);
         var upright = new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
         Look.Add(image.UniqueId);
@@ -210,7 +213,10 @@ public sealed class Painter : IDisposable
         if (image.AlphaType == SKAlphaType.Opaque && tint.Alpha == byte.MaxValue && Covers(area)) _clearing = null;
 
         // A turned picture's sides are edges too, though not smoothed.
-        Touch(area, edged: _toPixels.M12 != 0 || _toPixels.M21 != 0);
+        var turned = _toPixels.M12 != 0 || _toPixels.M21 != 0;
+        Touch(area, edged: turned);
+        if (!turned && _picture.ColorFilter is null && !IsCopied(image, area))
+            Grow(ref _stepped, ref _steps, area.Transformed(_toPixels).Inset(-SpillPixels).Intersect(Clip));
         _canvas.DrawImage(image, upright, new SKSamplingOptions(SKFilterMode.Linear), _picture);
         _canvas.Scale(1, -1);
     }
@@ -327,9 +333,9 @@ public sealed class Painter : IDisposable
     static SKRectI Pixels(Area area) => new((int)MathF.Floor(area.Min.X), (int)MathF.Floor(area.Min.Y),
         (int)MathF.Ceiling(area.Max.X), (int)MathF.Ceiling(area.Max.Y));
 
-    // A picture that is scaled or turned Skia steps through from where each row of it begins to be drawn, so that a row
-    // drawn from another pixel comes out a shade different, unless a colour filter sends it the slower way that works each
-    // pixel out on its own. Only one shown pixel for pixel is drawn the same however it is clipped.
+    // A scaled picture Skia steps through from the pixel where each row of it begins to be drawn, so that a row begun
+    // further right comes out a shade different; one with a colour filter it works out pixel by pixel, more slowly. Only
+    // one that is shown pixel for pixel is drawn the same wherever its rows begin.
     bool IsCopied(SKImage image, Area area) => _toPixels.M12 == 0 && _toPixels.M21 == 0
         && MathF.Abs(_toPixels.M11 * area.Width) == image.Width && MathF.Abs(_toPixels.M22 * area.Height) == image.Height;
 

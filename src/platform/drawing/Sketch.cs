@@ -10,6 +10,7 @@ namespace Brantle.Platform;
 sealed class Sketch
 {
     const int Matched = int.MinValue;
+    const int MostPasses = 8;
 
     readonly List<Mark> _marks = [];
     readonly Dictionary<Mark, int> _firstOf = [];
@@ -30,10 +31,10 @@ sealed class Sketch
         Size = (width, height);
     }
 
-    public void Add(SKRectI pixels, SKRectI edges, SKRectI inside, ulong look)
+    public void Add(SKRectI pixels, SKRectI edges, SKRectI inside, SKRectI stepped, ulong look)
     {
         if (pixels.Width <= 0 || pixels.Height <= 0) return;
-        _marks.Add(new(pixels, edges, inside, look));
+        _marks.Add(new(pixels, edges, inside, stepped, look));
         _look.Add(look);
         _look.Add((uint)pixels.Left);
         _look.Add((uint)pixels.Top);
@@ -73,18 +74,35 @@ sealed class Sketch
     /// <summary>
     /// Adds to the areas, over the others, the pixels of every mark whose smoothed edges they would cut, with those of
     /// the marks that these would cut in turn; see <see cref="Painter.Edges"/>. A strip of the window cuts them alike
-    /// whether all of it is drawn or only some.
+    /// whether all of it is drawn or only some. A picture that is stepped through needs its rows begun where they begin
+    /// when it is drawn whole, so the areas that meet it are widened to its left.
     /// </summary>
     public void Complete(Areas areas)
     {
-        foreach (var mark in _marks)
+        for (var pass = 0; pass < MostPasses; pass++)
         {
-            if (mark.Edges.Width <= 0) continue;
-            var all = areas.All;
-            var last = all.Length - 1;
-            while (last >= 0 && !all[last].IntersectsWith(mark.Edges)) last--;
-            if (last >= 0 && mark.IsCutBy(all[last])) areas.AddOver(Uncut(mark.Edges));
+            var grown = false;
+            foreach (var mark in _marks)
+            {
+                if (mark.Edges.Width > 0)
+                {
+                    var all = areas.All;
+                    var last = all.Length - 1;
+                    while (last >= 0 && !all[last].IntersectsWith(mark.Edges)) last--;
+                    if (last >= 0 && mark.IsCutBy(all[last]))
+                    {
+                        areas.AddOver(Uncut(mark.Edges));
+                        grown = true;
+                    }
+                }
+                if (mark.Stepped.Width > 0) grown |= areas.Widen(mark.Stepped);
+            }
+            if (!grown) return;
         }
+
+        // What widening and growing keep undoing, drawing everything settles.
+        areas.Clear();
+        areas.Add(new(0, 0, Size.Width, Size.Height));
     }
 
     /// <summary>The smallest rectangle around some pixels that cuts the smoothed edges of no mark.</summary>
@@ -95,9 +113,16 @@ sealed class Sketch
             grown = false;
             foreach (var mark in _marks)
             {
-                if (!mark.IsCutBy(pixels)) continue;
-                pixels = SKRectI.Union(pixels, mark.Edges);
-                grown = true;
+                if (mark.IsCutBy(pixels))
+                {
+                    pixels = SKRectI.Union(pixels, mark.Edges);
+                    grown = true;
+                }
+                if (mark.Stepped.Width > 0 && pixels.IntersectsWith(mark.Stepped) && pixels.Left > mark.Stepped.Left)
+                {
+                    pixels.Left = mark.Stepped.Left;
+                    grown = true;
+                }
             }
         }
         return pixels;
@@ -116,7 +141,7 @@ sealed class Sketch
         }
     }
 
-    readonly record struct Mark(SKRectI Pixels, SKRectI Edges, SKRectI Inside, ulong Look)
+    readonly record struct Mark(SKRectI Pixels, SKRectI Edges, SKRectI Inside, SKRectI Stepped, ulong Look)
     {
         /// <summary>Whether the edge of an area passes through the smoothed edges of the mark.</summary>
         public bool IsCutBy(SKRectI area) => Edges.Width > 0 && area.IntersectsWith(Edges) && !area.Contains(Edges)
