@@ -20,6 +20,17 @@ public sealed class Areas
 
     public bool IsEmpty => _rectangles.Count == 0;
 
+    /// <summary>How many pixels they hold, those that two hold counted twice.</summary>
+    public long Size
+    {
+        get
+        {
+            var size = 0L;
+            foreach (var area in _rectangles) size += SizeOf(area);
+            return size;
+        }
+    }
+
     public void Clear() => _rectangles.Clear();
 
     /// <summary>Adds pixels to the areas, joined to one that they overlap or are near where that wastes little.</summary>
@@ -106,9 +117,9 @@ public sealed class Areas
     static long Waste(SKRectI one, SKRectI other)
     {
         var shared = SKRectI.Intersect(one, other);
-        var overlap = shared.Width > 0 && shared.Height > 0 ? Size(shared) : 0;
-        return Size(SKRectI.Union(one, other)) - Size(one) - Size(other) + overlap;
+        var overlap = shared.Width > 0 && shared.Height > 0 ? SizeOf(shared) : 0;
+        return SizeOf(SKRectI.Union(one, other)) - SizeOf(one) - SizeOf(other) + overlap;
     }
 
-    static long Size(SKRectI pixels) => (long)pixels.Width * pixels.Height;
+    static long SizeOf(SKRectI pixels) => (long)pixels.Width * pixels.Height;
 }

@@ -8,6 +8,8 @@ public sealed class Display : IDisposable
     // Outlines, shadows and round ends reach a little beyond their rectangles.
     const float CullingMargin = 60;
 
+    const float MostChangedShare = 0.6f;
+
     static readonly SKColor Void = new(0x1c, 0x18, 0x33);
 
     readonly DisplayList _list;
@@ -55,15 +57,15 @@ public sealed class Display : IDisposable
     {
         Drawn = Draw(canvas, WorldToPixels, _drawn);
         _changed.Clear();
-        if (_shows && _onScreen.Size == _drawn.Size)
-        {
-            _drawn.Differences(_onScreen, _changed);
-            _drawn.Complete(_changed);
-        }
-        else
-        {
-            _changed.Add(new(0, 0, Width, Height));
-        }
+        var whole = new SKRectI(0, 0, Width, Height);
+        if (_shows && _onScreen.Size == _drawn.Size) _drawn.Differences(_onScreen, _changed);
+        else _changed.Add(whole);
+
+        // Where most of the window changed, as when the scene does, drawing it whole costs least.
+        if (_changed.Size <= (long)Width * Height * MostChangedShare) _drawn.Complete(_changed);
+        if (_changed.Size <= (long)Width * Height * MostChangedShare) return;
+        _changed.Clear();
+        _changed.Add(whole);
     }
 
     /// <summary>Says that the picture last drawn is now the one in the window.</summary>
@@ -135,7 +137,8 @@ public sealed class Display : IDisposable
     {
         painter.BeginMark();
         painter.Clear(Void);
-        sketch.Add(painter.Reach, painter.Edges, painter.Inside, painter.Stepped, painter.Look.Value);
+        sketch.Add(painter.Reach, painter.Edges, (painter.Inside, painter.InsideRadius), painter.Covered, painter.Stepped,
+            painter.Look.Value);
         foreach (ref readonly var item in _list.Build())
         {
             var graphic = item.Graphic;
@@ -152,7 +155,8 @@ public sealed class Display : IDisposable
             }
             Draw(painter, graphic, item.Alpha);
             painter.EndClips(depth);
-            sketch.Add(painter.Reach, painter.Edges, painter.Inside, painter.Stepped, painter.Look.Value);
+            sketch.Add(painter.Reach, painter.Edges, (painter.Inside, painter.InsideRadius), painter.Covered, painter.Stepped,
+            painter.Look.Value);
         }
         painter.Settle();
     }

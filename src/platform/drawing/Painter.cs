@@ -26,6 +26,9 @@ public sealed class Painter : IDisposable
     Area _reach;
     Area _edges;
     Area _inside;
+    float _insideRadius;
+    Area _cover;
+    float _coverRadius;
     Area _stepped;
     bool _steps;
     bool _reaches;
@@ -47,11 +50,25 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal SKRectI Edges => _hasEdges ? Pixels(_edges) : SKRectI.Empty;
 
-    /// <summary>Pixels within <see cref="Edges"/> that every shape with smoothed edges covers whole, if there are any.</summary>
+    /// <summary>
+    /// A rectangle within <see cref="Edges"/>, its corners rounded by <see cref="InsideRadius"/>, in which no shape with
+    /// smoothed edges has one, if there is any.
+    /// </summary>
     internal SKRectI Inside => _hasEdges && _inside.Width > 0 && _inside.Height > 0
         ? new((int)MathF.Ceiling(_inside.Min.X), (int)MathF.Ceiling(_inside.Min.Y),
             (int)MathF.Floor(_inside.Max.X), (int)MathF.Floor(_inside.Max.Y))
         : SKRectI.Empty;
+
+    internal int InsideRadius => (int)MathF.Ceiling(_insideRadius);
+
+    /// <summary>
+    /// The largest box since <see cref="BeginMark"/> that is filled with an opaque colour, shrunk to the pixels that it
+    /// covers whole, and the radius of its corners; what is drawn before it there does not show.
+    /// </summary>
+    internal (SKRectI Area, int Radius) Covered => _cover.Width > 0 && _cover.Height > 0
+        ? (new((int)MathF.Ceiling(_cover.Min.X), (int)MathF.Ceiling(_cover.Min.Y),
+            (int)MathF.Floor(_cover.Max.X), (int)MathF.Floor(_cover.Max.Y)), (int)MathF.Ceiling(_coverRadius))
+        : (SKRectI.Empty, 0);
 
     /// <summary>The pixels since <see cref="BeginMark"/> of the pictures that are stepped through; see <see cref="IsCopied"/>.</summary>
     internal SKRectI Stepped => _steps ? Pixels(_stepped) : SKRectI.Empty;
@@ -75,14 +92,16 @@ public sealed class Painter : IDisposable
 
     public void Box(Area area, Color color, float radius = 0)
     {
-        Touch(area, edged: true, inside: area.Inset(Math.Max(radius, 0)));
-        _canvas.DrawRoundRect(ToSkia(area, radius), radius, radius, Fill(color));
+        Touch(area, edged: true, inside: area, insideRadius: radius);
+        var paint = Fill(color);
+        if (paint.Color.Alpha == byte.MaxValue) Cover(area, radius);
+        _canvas.DrawRoundRect(ToSkia(area, radius), radius, radius, paint);
     }
 
     /// <summary>A box's outline, centred on its edge.</summary>
     public void Outline(Area area, Color color, float radius, float width)
     {
-        Touch(area.Inset(-width / 2), edged: true, inside: area.Inset(Math.Max(radius, 0) + width / 2));
+        Touch(area.Inset(-width / 2), edged: true, inside: area.Inset(width / 2), insideRadius: radius - width / 2);
         _canvas.DrawRoundRect(ToSkia(area, radius), radius, radius, Stroke(color, width));
     }
 
@@ -162,6 +181,7 @@ public sealed class Painter : IDisposable
         Look.Clear();
         if (_clips.Count > 0) Look.Add(_clips[^1].Look);
         _reaches = _hasEdges = _steps = false;
+        _cover = default;
     }
 
     /// <summary>
@@ -300,22 +320,35 @@ public sealed class Painter : IDisposable
     Area Clip => _clips.Count > 0 ? _clips[^1].Pixels : _canvasPixels;
 
     /// <summary>Notes the pixels that a shape given in the present space may draw on, and does a clear that waits.</summary>
-    void Touch(Area shape, bool edged, bool reaches = true, Area? inside = null)
+    void Touch(Area shape, bool edged, bool reaches = true, Area? inside = null, float insideRadius = 0)
     {
         var pixels = shape.Transformed(_toPixels).Inset(-SpillPixels);
         if (reaches) TouchPixels(pixels);
-        if (edged) TouchEdges(pixels.Intersect(Clip), inside);
+        if (edged) TouchEdges(pixels.Intersect(Clip), inside, insideRadius);
         Settle();
     }
 
+    void Cover(Area box, float radius)
+    {
+        if (_toPixels.M12 != 0 || _toPixels.M21 != 0 || _clips.Count > 0 && _clips[^1].Pixels != _canvasPixels) return;
+        var pixels = box.Transformed(_toPixels).Inset(SpillPixels).Intersect(Clip);
+        if (pixels.Width * pixels.Height <= _cover.Width * _cover.Height) return;
+        (_cover, _coverRadius) = (pixels, Math.Max(0, radius * Math.Max(MathF.Abs(_toPixels.M11), MathF.Abs(_toPixels.M22))));
+    }
+
     /// <summary>Notes the pixels of a shape with smoothed edges, and the part of its own shape in which it has none.</summary>
-    void TouchEdges(Area pixels, Area? inside)
+    void TouchEdges(Area pixels, Area? inside, float radius)
     {
         if (pixels.Width <= 0 || pixels.Height <= 0) return;
         var within = inside is { } part && _toPixels.M12 == 0 && _toPixels.M21 == 0
             ? part.Transformed(_toPixels).Inset(SpillPixels)
             : default;
-        _inside = _hasEdges ? _inside.Intersect(within) : within;
+
+        // Within both of two such, both rounded by the larger radius, since moving a rounded corner inwards keeps it within.
+        radius = Math.Max(0, radius * Math.Max(MathF.Abs(_toPixels.M11), MathF.Abs(_toPixels.M22)));
+        (_inside, _insideRadius) = _hasEdges
+            ? (_inside.Intersect(within), Math.Max(_insideRadius, radius))
+            : (within, radius);
         Grow(ref _edges, ref _hasEdges, pixels);
     }
 

@@ -15,6 +15,7 @@ sealed class Sketch
     readonly List<Mark> _marks = [];
     readonly Dictionary<Mark, int> _firstOf = [];
     readonly List<int> _nextOf = [];
+    readonly List<int> _matchedTo = [];
     readonly Fingerprint _look = new();
 
     public (int Width, int Height) Size { get; private set; }
@@ -31,10 +32,12 @@ sealed class Sketch
         Size = (width, height);
     }
 
-    public void Add(SKRectI pixels, SKRectI edges, SKRectI inside, SKRectI stepped, ulong look)
+    public void Add(
+        SKRectI pixels, SKRectI edges, (SKRectI Area, int Radius) inside, (SKRectI Area, int Radius) cover, SKRectI stepped,
+        ulong look)
     {
         if (pixels.Width <= 0 || pixels.Height <= 0) return;
-        _marks.Add(new(pixels, edges, inside, stepped, look));
+        _marks.Add(new(pixels, edges, new(inside.Area, inside.Radius), new(cover.Area, cover.Radius), stepped, look));
         _look.Add(look);
         _look.Add((uint)pixels.Left);
         _look.Add((uint)pixels.Top);
@@ -51,15 +54,18 @@ sealed class Sketch
         shown.Index();
         var used = shown._nextOf;
         var last = -1;
-        foreach (var mark in _marks)
+        _matchedTo.Clear();
+        for (var number = 0; number < _marks.Count; number++)
         {
+            var mark = _marks[number];
             // Of the same marks on screen, the first that comes after the last one matched; those before it are out of order.
             var found = shown._firstOf.GetValueOrDefault(mark, -1);
             while (found >= 0 && found < last) found = used[found];
             shown._firstOf[mark] = found < 0 ? -1 : used[found];
+            _matchedTo.Add(found);
             if (found < 0)
             {
-                into.Add(mark.Pixels);
+                if (!IsCovered(mark.Pixels, number, onScreen: false)) into.Add(mark.Pixels);
                 continue;
             }
             used[found] = Matched;
@@ -67,7 +73,7 @@ sealed class Sketch
         }
         for (var i = 0; i < shown._marks.Count; i++)
         {
-            if (used[i] != Matched) into.Add(shown._marks[i].Pixels);
+            if (used[i] != Matched && !IsCovered(shown._marks[i].Pixels, i, onScreen: true)) into.Add(shown._marks[i].Pixels);
         }
     }
 
@@ -128,6 +134,21 @@ sealed class Sketch
         return pixels;
     }
 
+    /// <summary>
+    /// Whether an opaque box of this frame hides some pixels of a mark drawn before it: a mark of this frame, or one of the
+    /// frame on screen that the box was drawn over there too.
+    /// </summary>
+    bool IsCovered(SKRectI pixels, int number, bool onScreen)
+    {
+        for (var i = _marks.Count - 1; i >= 0; i--)
+        {
+            var cover = _marks[i].Cover;
+            if (cover.Area.Width <= 0 || !cover.Holds(pixels)) continue;
+            if (onScreen ? i < _matchedTo.Count && _matchedTo[i] > number : i > number) return true;
+        }
+        return false;
+    }
+
     /// <summary>Links each mark to the next one that is the same, so that equal marks are matched in their order.</summary>
     void Index()
     {
@@ -141,10 +162,26 @@ sealed class Sketch
         }
     }
 
-    readonly record struct Mark(SKRectI Pixels, SKRectI Edges, SKRectI Inside, SKRectI Stepped, ulong Look)
+    readonly record struct Mark(SKRectI Pixels, SKRectI Edges, Rounded Inside, Rounded Cover, SKRectI Stepped, ulong Look)
     {
         /// <summary>Whether the edge of an area passes through the smoothed edges of the mark.</summary>
         public bool IsCutBy(SKRectI area) => Edges.Width > 0 && area.IntersectsWith(Edges) && !area.Contains(Edges)
-            && !(Inside.Width > 0 && Inside.Contains(area));
+            && !Inside.Holds(area);
+    }
+
+    /// <summary>A rectangle of pixels with rounded corners.</summary>
+    readonly record struct Rounded(SKRectI Area, int Radius)
+    {
+        public bool Holds(SKRectI pixels) => Area.Width > 0 && Area.Contains(pixels)
+            && Within(pixels.Left, pixels.Top) && Within(pixels.Right, pixels.Top)
+            && Within(pixels.Left, pixels.Bottom) && Within(pixels.Right, pixels.Bottom);
+
+        /// <summary>Whether a point within the rectangle is within its rounded corners too.</summary>
+        bool Within(int x, int y)
+        {
+            var (dx, dy) = (Math.Max(0, Math.Max(Area.Left + Radius - x, x - (Area.Right - Radius))),
+                Math.Max(0, Math.Max(Area.Top + Radius - y, y - (Area.Bottom - Radius))));
+            return (long)dx * dx + (long)dy * dy <= (long)Radius * Radius;
+        }
     }
 }
