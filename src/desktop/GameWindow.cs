@@ -56,6 +56,8 @@ sealed unsafe class GameWindow : IDisposable
 
     public float DisplayScale => SDL_GetWindowDisplayScale(_window);
 
+    public bool DrawsWithOpenGl => _target is GlTarget;
+
     /// <summary>What the last frame was drawn on.</summary>
     public SKCanvas? Canvas { get; private set; }
 

@@ -19,7 +19,7 @@ var passed = args switch
 
     // The bench's own launches, each in a process of its own.
     ["bench", "window"] => WindowRun.Run(),
-    ["bench", "bare"] => BareProgram.Run(),
+    ["bench", "bare", var way] => BareProgram.Run(way),
     ["soak", var trial, .. var numbers] => Soak.Run(trial, numbers),
     _ => null,
 };
