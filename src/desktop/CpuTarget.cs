@@ -7,7 +7,7 @@ namespace Brantle.Desktop;
 /// <summary>
 /// Draws into memory: straight into the window's own pixels where they are laid out as Skia's, else into a surface of its
 /// own that is copied there. A frame is recorded first and then rasterised on several cores at once, as a graphics driver
-/// that runs on the processor would.
+/// that runs on the processor would, but only where it differs from the frame before it, and only that is shown anew.
 /// </summary>
 sealed unsafe class CpuTarget : IFrameTarget
 {
@@ -17,6 +17,8 @@ sealed unsafe class CpuTarget : IFrameTarget
     readonly SDL_Window* _window;
     readonly SKPictureRecorder _recorder = new();
     readonly Crew _crew = new(Math.Clamp(Environment.ProcessorCount / 2, 1, MostThreads));
+    readonly Areas _whole = new();
+    SDL_Rect[] _shown = [];
     SDL_Surface* _pixels;
     SDL_Surface* _drawnOn;
     nint _drawnPixels;
@@ -37,18 +39,35 @@ sealed unsafe class CpuTarget : IFrameTarget
         if (_recording) _recorder.EndRecording().Dispose();
         _size = (width, height);
         _recording = true;
-        return _recorder.BeginRecording(new SKRect(0, 0, width, height));
+
+        // With the bounds of what it draws, a strip plays only what falls in it.
+        return _recorder.BeginRecording(new SKRect(0, 0, width, height), useRTree: true);
     }
 
-    public void Present()
+    public void Present(Areas changed)
     {
         if (!_recording) return;
         _recording = false;
         using var frame = _recorder.EndRecording();
-        var target = Target(_size.Width, _size.Height);
-        _crew.Draw(frame);
-        if (target == _pixels) SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(_window), null);
-        SDL_UpdateWindowSurface(_window);
+        var target = Target(_size.Width, _size.Height, out var fresh);
+        if (fresh)
+        {
+            _whole.Clear();
+            _whole.Add(new(0, 0, _size.Width, _size.Height));
+            changed = _whole;
+        }
+        _crew.Draw(frame, changed);
+
+        var areas = changed.All;
+        if (_shown.Length < areas.Length) _shown = new SDL_Rect[areas.Length];
+        for (var i = 0; i < areas.Length; i++)
+            _shown[i] = new() { x = areas[i].Left, y = areas[i].Top, w = areas[i].Width, h = areas[i].Height };
+        fixed (SDL_Rect* shown = _shown)
+        {
+            var window = SDL_GetWindowSurface(_window);
+            for (var i = 0; i < areas.Length && target == _pixels; i++) SDL_BlitSurface(_pixels, &shown[i], window, &shown[i]);
+            SDL_UpdateWindowSurfaceRects(_window, shown, areas.Length);
+        }
     }
 
     public void Dispose()
@@ -60,9 +79,10 @@ sealed unsafe class CpuTarget : IFrameTarget
         DropPixels();
     }
 
-    /// <summary>The pixels that this frame is drawn into, with the strips laid over them.</summary>
-    SDL_Surface* Target(int width, int height)
+    /// <summary>The pixels that this frame is drawn into, with the strips laid over them, and whether they are new.</summary>
+    SDL_Surface* Target(int width, int height, out bool fresh)
     {
+        fresh = false;
         var window = SDL_GetWindowSurface(_window);
         var direct = window is not null && window->w == width && window->h == height && !SDL_MUSTLOCK(window)
             && window->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
@@ -75,6 +95,7 @@ sealed unsafe class CpuTarget : IFrameTarget
         _drawnOn = target;
         _drawnPixels = target->pixels;
         _crew.Lay(target->pixels, width, height, target->pitch);
+        fresh = true;
         return target;
     }
 
@@ -95,7 +116,9 @@ sealed unsafe class CpuTarget : IFrameTarget
         readonly Barrier _turns;
         readonly Thread[] _helpers;
         SKSurface[] _strips = [];
+        SKRectI[] _rows = [];
         SKPicture? _frame;
+        Areas? _areas;
         int _next;
         bool _closing;
 
@@ -115,9 +138,11 @@ sealed unsafe class CpuTarget : IFrameTarget
             Lift();
             var count = Math.Min(_turns.ParticipantCount * StripsPerThread, height);
             _strips = new SKSurface[count];
+            _rows = new SKRectI[count];
             for (var i = 0; i < count; i++)
             {
                 var (top, bottom) = (height * i / count, height * (i + 1) / count);
+                _rows[i] = new(0, top, width, bottom);
                 _strips[i] = SKSurface.Create(
                     new SKImageInfo(width, bottom - top, SKColorType.Bgra8888, SKAlphaType.Premul), pixels + top * pitch, pitch);
                 _strips[i].Canvas.Translate(0, -top);
@@ -130,14 +155,14 @@ sealed unsafe class CpuTarget : IFrameTarget
             _strips = [];
         }
 
-        public void Draw(SKPicture frame)
+        public void Draw(SKPicture frame, Areas areas)
         {
-            _frame = frame;
+            (_frame, _areas) = (frame, areas);
             _next = 0;
             _turns.SignalAndWait();
             DrawStrips();
             _turns.SignalAndWait();
-            _frame = null;
+            (_frame, _areas) = (null, null);
         }
 
         public void Dispose()
@@ -170,7 +195,7 @@ sealed unsafe class CpuTarget : IFrameTarget
             for (var number = Interlocked.Increment(ref _next) - 1; number < _strips.Length;
                  number = Interlocked.Increment(ref _next) - 1)
             {
-                _strips[number].Canvas.DrawPicture(_frame);
+                _areas!.Replay(_strips[number].Canvas, _frame!, _rows[number]);
                 _strips[number].Flush();
             }
         }

@@ -39,6 +39,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Whether everything that is done beside the splash is done, so that what follows is the game at rest.</summary>
     public bool IsWarm => _warmUp.IsDone;
 
+    /// <summary>Whether the window is drawn with OpenGL in hardware, else on the processor.</summary>
+    public bool DrawsWithOpenGl => _window.DrawsWithOpenGl;
+
     /// <summary>
     /// Sleeps until the next frame is due, and answers its length. That is always a whole number of frame periods, so that
     /// the jitter of the system's timer never shows as uneven motion.

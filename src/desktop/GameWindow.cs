@@ -18,8 +18,8 @@ sealed unsafe class GameWindow : IDisposable
     readonly IFrameTarget _target;
     readonly SDL_Cursor* _hand;
     bool _showsHand;
-    ulong _shown;
     bool _atRest;
+    bool _lost;
 
     public GameWindow()
     {
@@ -56,6 +56,8 @@ sealed unsafe class GameWindow : IDisposable
 
     public float DisplayScale => SDL_GetWindowDisplayScale(_window);
 
+    public bool DrawsWithOpenGl => _target is GlTarget;
+
     /// <summary>What the last frame was drawn on.</summary>
     public SKCanvas? Canvas { get; private set; }
 
@@ -69,21 +71,23 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Puts the frame's picture into the window, unless it is the one already there. The picture is at rest once a frame
-    /// has been drawn the same as the one before it; from then on each frame is only looked over, until one differs.
+    /// Puts the frame's picture into the window where it differs from the one already there. The picture is at rest once a
+    /// frame has been drawn the same as the one before it; from then on each frame is only looked over, until one differs.
     /// </summary>
     public void Show(Display display)
     {
-        if (_atRest && display.Look() == _shown) return;
+        if (_lost) display.Lost();
+        _lost = false;
+        if (_atRest && display.Look() == display.OnScreen) return;
         display.Draw(Canvas = _target.Begin(display.Width, display.Height));
-        _atRest = display.Drawn == _shown;
+        _atRest = display.Changed.IsEmpty;
         if (_atRest) return;
-        _target.Present();
-        _shown = display.Drawn;
+        _target.Present(display.Changed);
+        display.Shown();
     }
 
-    /// <summary>Draws the next frame whatever it shows, for the window's contents have been lost.</summary>
-    public void Expose() => (_atRest, _shown) = (false, 0);
+    /// <summary>Draws the next frame whole, for the window's contents have been lost.</summary>
+    public void Expose() => (_atRest, _lost) = (false, true);
 
     public void SetIcon(Sprite picture)
     {

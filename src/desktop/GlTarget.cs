@@ -84,7 +84,8 @@ sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl, GRConte
         return _surface.Canvas;
     }
 
-    public void Present()
+    // The card draws every frame whole, which costs it little.
+    public void Present(Areas changed)
     {
         context.Flush();
         SDL_GL_SwapWindow(window);

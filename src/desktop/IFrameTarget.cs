@@ -7,5 +7,6 @@ interface IFrameTarget : IDisposable
 {
     SKCanvas Begin(int width, int height);
 
-    void Present();
+    /// <summary>Shows the frame drawn since <see cref="Begin"/>, which differs from the one before only in some areas.</summary>
+    void Present(Areas changed);
 }

@@ -20,7 +20,7 @@ var passed = args switch
 
     // The bench's own launches, each in a process of its own.
     ["bench", "window"] => WindowRun.Run(),
-    ["bench", "bare"] => BareProgram.Run(),
+    ["bench", "bare", var way] => BareProgram.Run(way),
     // The game processes that the kills trial kills.
     ["soak", "kills", "play", var action, var save] => KillsTrial.Play(action, ballast: save == "ballast"),
     ["soak", var trial, .. var numbers] => Soak.Run(trial, numbers),

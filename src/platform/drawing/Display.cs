@@ -8,9 +8,16 @@ public sealed class Display : IDisposable
     // Outlines, shadows and round ends reach a little beyond their rectangles.
     const float CullingMargin = 60;
 
+    const float MostChangedShare = 0.6f;
+
     static readonly SKColor Void = new(0x1c, 0x18, 0x33);
 
     readonly DisplayList _list;
+    readonly Areas _changed = new();
+    readonly Sketch _looked = new();
+    Sketch _drawn = new();
+    Sketch _onScreen = new();
+    bool _shows;
     Painter? _painter;
     SKNoDrawCanvas? _nowhere;
 
@@ -21,6 +28,15 @@ public sealed class Display : IDisposable
 
     /// <summary>The fingerprint of the picture that was last drawn for the window; see <see cref="Look"/>.</summary>
     public ulong Drawn { get; private set; }
+
+    /// <summary>The fingerprint of the picture in the window, or 0 when it holds none that was drawn here.</summary>
+    public ulong OnScreen => _shows ? _onScreen.Look : 0;
+
+    /// <summary>
+    /// The pixels in which the picture last drawn for the window differs from the one in it; all of them when the window
+    /// holds none. Drawing only there, over the picture in the window, makes the same picture as drawing it all.
+    /// </summary>
+    public Areas Changed => _changed;
 
     internal List<Camera> Cameras { get; } = [];
     internal float PixelsPerUnit => Math.Min(Width / Screen.Stage.Width, Height / Screen.Stage.Height);
@@ -36,14 +52,45 @@ public sealed class Display : IDisposable
     /// <summary>The topmost object that takes the pointer at a point of the world.</summary>
     public SceneObject? ObjectAt(Vector2 point) => _list.ObjectAt(point);
 
-    /// <summary>Draws the picture for the window.</summary>
-    public void Draw(SKCanvas canvas) => Drawn = Draw(canvas, WorldToPixels);
+    /// <summary>Draws the picture for the window, and finds where it differs from the one in it.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        Drawn = Draw(canvas, WorldToPixels, _drawn);
+        _changed.Clear();
+        var whole = new SKRectI(0, 0, Width, Height);
+        if (_shows && _onScreen.Size == _drawn.Size) _drawn.Differences(_onScreen, _changed);
+        else _changed.Add(whole);
+
+        // Where most of the window changed, as when the scene does, drawing it whole costs least.
+        if (_changed.Size <= (long)Width * Height * MostChangedShare) _drawn.Complete(_changed);
+        if (_changed.Size <= (long)Width * Height * MostChangedShare) return;
+        _changed.Clear();
+        _changed.Add(whole);
+    }
+
+    /// <summary>Says that the picture last drawn is now the one in the window.</summary>
+    public void Shown()
+    {
+        (_drawn, _onScreen) = (_onScreen, _drawn);
+        _shows = true;
+    }
+
+    /// <summary>Says that the window has lost its picture, so that the next is drawn whole.</summary>
+    public void Lost() => _shows = false;
 
     /// <summary>
     /// A fingerprint of the picture that <see cref="Draw(SKCanvas)"/> would make now, found without drawing it. Two frames
     /// with the same fingerprint are the same picture.
     /// </summary>
-    public ulong Look() => Draw(_nowhere ??= new(Width, Height), WorldToPixels);
+    public ulong Look()
+    {
+        if (_nowhere is null || _looked.Size != (Width, Height))
+        {
+            _nowhere?.Dispose();
+            _nowhere = new(Width, Height);
+        }
+        return Draw(_nowhere, WorldToPixels, _looked);
+    }
 
     /// <summary>A PNG file of a part of the world, or of the whole window, optionally enlarged.</summary>
     public byte[] CapturePng(Area? part = null, float zoom = 1)
@@ -51,7 +98,7 @@ public sealed class Display : IDisposable
         var (area, scale) = (part ?? Visible, PixelsPerUnit * zoom);
         var (width, height) = ((int)MathF.Round(area.Width * scale), (int)MathF.Round(area.Height * scale));
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height)));
-        Draw(surface.Canvas, new(scale, 0, 0, -scale, -area.Min.X * scale, area.Max.Y * scale));
+        Draw(surface.Canvas, new(scale, 0, 0, -scale, -area.Min.X * scale, area.Max.Y * scale), _looked);
         using var image = surface.Snapshot();
         using var file = image.Encode(SKEncodedImageFormat.Png, 100);
         return file.ToArray();
@@ -61,31 +108,37 @@ public sealed class Display : IDisposable
     {
         _painter?.Dispose();
         _painter = null;
+        _nowhere?.Dispose();
+        _nowhere = null;
     }
 
-    ulong Draw(SKCanvas canvas, Matrix3x2 worldToPixels)
+    ulong Draw(SKCanvas canvas, Matrix3x2 worldToPixels, Sketch sketch)
     {
         var painter = _painter ??= new();
-        painter.Look.Clear();
-        painter.Look.Add((uint)Width);
-        painter.Look.Add((uint)Height);
-        DrawView(painter, canvas, worldToPixels, Visible);
+        sketch.Begin(Width, Height);
+        painter.Begin(canvas, worldToPixels);
+        DrawView(painter, sketch, Visible);
         foreach (var camera in Cameras)
         {
             if (!Matrix3x2.Invert(camera.View, out var viewToWorld)) continue;
-            painter.Begin(canvas, worldToPixels);
+            painter.SetView(worldToPixels);
+            painter.BeginMark();
             painter.Space = Matrix3x2.Identity;
             painter.BeginClip(camera.Window);
-            DrawView(painter, canvas, camera.View * worldToPixels, camera.Window.Transformed(viewToWorld));
+            painter.SetView(camera.View * worldToPixels);
+            DrawView(painter, sketch, camera.Window.Transformed(viewToWorld));
             painter.EndClip();
         }
-        return painter.Look.Value;
+        return sketch.Look;
     }
 
-    void DrawView(Painter painter, SKCanvas canvas, Matrix3x2 worldToPixels, Area visible)
+    /// <summary>Draws the scene as the view shows it, each graphic a mark of the sketch, over a clear one.</summary>
+    void DrawView(Painter painter, Sketch sketch, Area visible)
     {
-        painter.Begin(canvas, worldToPixels);
-        canvas.Clear(Void);
+        painter.BeginMark();
+        painter.Clear(Void);
+        sketch.Add(painter.Reach, painter.Edges, (painter.Inside, painter.InsideRadius), painter.Covered, painter.Stepped,
+            painter.Look.Value);
         foreach (ref readonly var item in _list.Build())
         {
             var graphic = item.Graphic;
@@ -93,15 +146,19 @@ public sealed class Display : IDisposable
             var window = (item.Clip ?? visible).Inset(-CullingMargin);
             if (graphic.StaysInRect && !graphic.Rect.WorldArea.Overlaps(window)) continue;
 
-            var saved = canvas.SaveCount;
+            painter.BeginMark();
+            var depth = painter.ClipDepth;
             if (item.Clip is { } clip)
             {
                 painter.Space = Matrix3x2.Identity;
                 painter.BeginClip(clip);
             }
             Draw(painter, graphic, item.Alpha);
-            canvas.RestoreToCount(saved);
+            painter.EndClips(depth);
+            sketch.Add(painter.Reach, painter.Edges, (painter.Inside, painter.InsideRadius), painter.Covered, painter.Stepped,
+            painter.Look.Value);
         }
+        painter.Settle();
     }
 
     static void Draw(Painter painter, Graphic graphic, float alpha)

@@ -20,6 +20,12 @@ sealed class Fingerprint
         Value ^= Value >> 29;
     }
 
+    public void Add(ulong word)
+    {
+        Add((uint)word);
+        Add((uint)(word >> 32));
+    }
+
     public void Add(float number) => Add(BitConverter.SingleToUInt32Bits(number));
 
     public void Add(Vector2 point)

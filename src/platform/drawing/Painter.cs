@@ -10,18 +10,70 @@ public sealed class Painter : IDisposable
     const int MostTintFilters = 256;
     const int RehearsalSize = 64;
 
+    // Antialiasing and the flattening of curves reach a little beyond a shape's own bounds.
+    const float SpillPixels = 2;
+
     readonly SKPaint _fill = new() { IsAntialias = true };
     readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint _picture = new();
     readonly SKPathBuilder _path = new();
     readonly Dictionary<SKColor, SKColorFilter> _tintFilters = [];
+    readonly List<(Area Pixels, ulong Look)> _clips = [];
     SKCanvas _canvas = null!;
     Matrix3x2 _worldToPixels;
+    Matrix3x2 _toPixels;
+    Area _canvasPixels;
+    Area _reach;
+    Area _edges;
+    Area _inside;
+    float _insideRadius;
+    Area _cover;
+    float _coverRadius;
+    Area _stepped;
+    bool _steps;
+    bool _reaches;
+    bool _hasEdges;
+    SKColor? _clearing;
 
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>Everything drawn since <see cref="Begin"/>, as a hash.</summary>
+    /// <summary>Everything drawn since <see cref="BeginMark"/>, and the clip that it is drawn in, as a hash.</summary>
     internal Fingerprint Look { get; } = new();
+
+    /// <summary>The pixels that may have been drawn on since <see cref="BeginMark"/>.</summary>
+    internal SKRectI Reach => _reaches ? Pixels(_reach) : SKRectI.Empty;
+
+    /// <summary>
+    /// The pixels since <see cref="BeginMark"/> of the shapes with smoothed edges within the clip. Skia cuts such edges to the
+    /// clip before it smooths them, which comes out a little different from the shape drawn whole; pictures and letters it
+    /// draws the same however they are cut.
+    /// </summary>
+    internal SKRectI Edges => _hasEdges ? Pixels(_edges) : SKRectI.Empty;
+
+    /// <summary>
+    /// A rectangle within <see cref="Edges"/>, its corners rounded by <see cref="InsideRadius"/>, in which no shape with
+    /// smoothed edges has one, if there is any.
+    /// </summary>
+    internal SKRectI Inside => _hasEdges && _inside.Width > 0 && _inside.Height > 0
+        ? new((int)MathF.Ceiling(_inside.Min.X), (int)MathF.Ceiling(_inside.Min.Y),
+            (int)MathF.Floor(_inside.Max.X), (int)MathF.Floor(_inside.Max.Y))
+        : SKRectI.Empty;
+
+    internal int InsideRadius => (int)MathF.Ceiling(_insideRadius);
+
+    /// <summary>
+    /// The largest box since <see cref="BeginMark"/> that is filled with an opaque colour, shrunk to the pixels that it
+    /// covers whole, and the radius of its corners; what is drawn before it there does not show.
+    /// </summary>
+    internal (SKRectI Area, int Radius) Covered => _cover.Width > 0 && _cover.Height > 0
+        ? (new((int)MathF.Ceiling(_cover.Min.X), (int)MathF.Ceiling(_cover.Min.Y),
+            (int)MathF.Floor(_cover.Max.X), (int)MathF.Floor(_cover.Max.Y)), (int)MathF.Ceiling(_coverRadius))
+        : (SKRectI.Empty, 0);
+
+    /// <summary>The pixels since <see cref="BeginMark"/> of the pictures that are stepped through; see <see cref="IsCopied"/>.</summary>
+    internal SKRectI Stepped => _steps ? Pixels(_stepped) : SKRectI.Empty;
+
+    internal int ClipDepth => _clips.Count;
 
     /// <summary>From the space in which shapes are given to the world.</summary>
     public Matrix3x2 Space
@@ -30,7 +82,7 @@ public sealed class Painter : IDisposable
         set
         {
             field = value;
-            var m = value * _worldToPixels;
+            var m = _toPixels = value * _worldToPixels;
             Look.Add(m);
             _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         }
@@ -38,12 +90,20 @@ public sealed class Painter : IDisposable
 
     internal float PixelsPerUnit => _worldToPixels.M11;
 
-    public void Box(Area area, Color color, float radius = 0) =>
-        _canvas.DrawRoundRect(ToSkia(area, radius), radius, radius, Fill(color));
+    public void Box(Area area, Color color, float radius = 0)
+    {
+        Touch(area, edged: true, inside: area, insideRadius: radius);
+        var paint = Fill(color);
+        if (paint.Color.Alpha == byte.MaxValue) Cover(area, radius);
+        _canvas.DrawRoundRect(ToSkia(area, radius), radius, radius, paint);
+    }
 
     /// <summary>A box's outline, centred on its edge.</summary>
-    public void Outline(Area area, Color color, float radius, float width) =>
+    public void Outline(Area area, Color color, float radius, float width)
+    {
+        Touch(area.Inset(-width / 2), edged: true, inside: area.Inset(width / 2), insideRadius: radius - width / 2);
         _canvas.DrawRoundRect(ToSkia(area, radius), radius, radius, Stroke(color, width));
+    }
 
     /// <summary>A box whose short sides are half circles.</summary>
     public void Pill(Area area, Color color) => Box(area, color, Math.Min(area.Width, area.Height) / 2);
@@ -52,6 +112,7 @@ public sealed class Painter : IDisposable
     {
         Look.Add(center);
         Look.Add(radius);
+        Touch(Area.Around(center, new(2 * radius)), edged: true);
         _canvas.DrawCircle(center.X, center.Y, radius, Fill(color));
     }
 
@@ -59,32 +120,37 @@ public sealed class Painter : IDisposable
     {
         Look.Add(from);
         Look.Add(to);
+        Touch(new Area(Vector2.Min(from, to), Vector2.Max(from, to)).Inset(-width / 2), edged: true);
         _canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width, roundEnds));
     }
 
     public void Polygon(ReadOnlySpan<Vector2> corners, Color color)
     {
         using var path = Close(corners);
+        Touch(path.Bounds, edged: true);
         _canvas.DrawPath(path, Fill(color));
     }
 
     /// <summary>Limits drawing to a box until <see cref="EndClip"/>.</summary>
     public void BeginClip(Area area, float radius = 0)
     {
+        Settle();
         _canvas.Save();
+        var bounds = ToSkia(area, radius);
+        Enter(area);
         if (radius == 0)
         {
-            _canvas.ClipRect(ToSkia(area, radius));
+            _canvas.ClipRect(bounds);
             return;
         }
-        using var rounded = new SKRoundRect(ToSkia(area, radius), radius);
+        using var rounded = new SKRoundRect(bounds, radius);
         _canvas.ClipRoundRect(rounded, antialias: true);
     }
 
     public void EndClip()
     {
         Look.Add(0u);
-        _canvas.Restore();
+        Leave();
     }
 
     public void Dispose()
@@ -97,12 +163,60 @@ public sealed class Painter : IDisposable
         _path.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, Matrix3x2 worldToPixels) => (_canvas, _worldToPixels) = (canvas, worldToPixels);
+    internal void Begin(SKCanvas canvas, Matrix3x2 worldToPixels)
+    {
+        (_canvas, _worldToPixels, _toPixels) = (canvas, worldToPixels, worldToPixels);
+        var whole = canvas.DeviceClipBounds;
+        _canvasPixels = new(new(whole.Left, whole.Top), new(whole.Right, whole.Bottom));
+        _clips.Clear();
+        _clearing = null;
+    }
+
+    /// <summary>Goes on drawing on the same canvas, in the same clip, from another view of the world.</summary>
+    internal void SetView(Matrix3x2 worldToPixels) => _worldToPixels = worldToPixels;
+
+    /// <summary>Starts the next mark: a graphic's drawing, or a clip's.</summary>
+    internal void BeginMark()
+    {
+        Look.Clear();
+        if (_clips.Count > 0) Look.Add(_clips[^1].Look);
+        _reaches = _hasEdges = _steps = false;
+        _cover = default;
+    }
+
+    /// <summary>
+    /// Fills all the clip with a colour, unless what is drawn next is an opaque picture that covers it, which makes that
+    /// work for nothing.
+    /// </summary>
+    internal void Clear(SKColor color)
+    {
+        Look.Add((uint)color);
+        TouchPixels(Clip);
+        _clearing = color;
+    }
+
+    /// <summary>Does a clear that has waited for what comes after it.</summary>
+    internal void Settle()
+    {
+        if (_clearing is not { } color) return;
+        _clearing = null;
+        _canvas.Clear(color);
+    }
+
+    /// <summary>Ends the clips begun since there were so many, whether or not each was ended.</summary>
+    internal void EndClips(int depth)
+    {
+        while (_clips.Count > depth) Leave();
+    }
 
     internal void BeginClip(ReadOnlySpan<Vector2> corners)
     {
+        Settle();
         using var path = Close(corners);
         _canvas.Save();
+        var bounds = new Area(new(path.Bounds.Left, path.Bounds.Top), new(path.Bounds.Right, path.Bounds.Bottom));
+        Touch(bounds, edged: true, reaches: false);
+        Enter(bounds);
         _canvas.ClipPath(path, antialias: true);
     }
 
@@ -116,6 +230,13 @@ public sealed class Painter : IDisposable
         Look.Add(image.UniqueId);
         Look.Add(area);
         Look.Add((uint)tint);
+        if (image.AlphaType == SKAlphaType.Opaque && tint.Alpha == byte.MaxValue && Covers(area)) _clearing = null;
+
+        // A turned picture's sides are edges too, though not smoothed.
+        var turned = _toPixels.M12 != 0 || _toPixels.M21 != 0;
+        Touch(area, edged: turned);
+        if (!turned && _picture.ColorFilter is null && !IsCopied(image, area))
+            Grow(ref _stepped, ref _steps, area.Transformed(_toPixels).Inset(-SpillPixels).Intersect(Clip));
         _canvas.DrawImage(image, upright, new SKSamplingOptions(SKFilterMode.Linear), _picture);
         _canvas.Scale(1, -1);
     }
@@ -125,6 +246,9 @@ public sealed class Painter : IDisposable
     {
         Look.Add(letters.UniqueId);
         Look.Add(start);
+        var bounds = letters.Bounds;
+        Touch(new Area(new(start.X + bounds.Left, start.Y - bounds.Bottom), new(start.X + bounds.Right, start.Y - bounds.Top))
+            .Inset(-outline), edged: false);
         _canvas.Scale(1, -1);
         _canvas.DrawText(letters, start.X, -start.Y, outline > 0 ? Stroke(color, outline * 2) : Fill(color));
         _canvas.Scale(1, -1);
@@ -191,6 +315,79 @@ public sealed class Painter : IDisposable
             painter.Picture(picture, box);
             painter.EndClip();
         }
+    }
+
+    Area Clip => _clips.Count > 0 ? _clips[^1].Pixels : _canvasPixels;
+
+    /// <summary>Notes the pixels that a shape given in the present space may draw on, and does a clear that waits.</summary>
+    void Touch(Area shape, bool edged, bool reaches = true, Area? inside = null, float insideRadius = 0)
+    {
+        var pixels = shape.Transformed(_toPixels).Inset(-SpillPixels);
+        if (reaches) TouchPixels(pixels);
+        if (edged) TouchEdges(pixels.Intersect(Clip), inside, insideRadius);
+        Settle();
+    }
+
+    void Cover(Area box, float radius)
+    {
+        if (_toPixels.M12 != 0 || _toPixels.M21 != 0 || _clips.Count > 0 && _clips[^1].Pixels != _canvasPixels) return;
+        var pixels = box.Transformed(_toPixels).Inset(SpillPixels).Intersect(Clip);
+        if (pixels.Width * pixels.Height <= _cover.Width * _cover.Height) return;
+        (_cover, _coverRadius) = (pixels, Math.Max(0, radius * Math.Max(MathF.Abs(_toPixels.M11), MathF.Abs(_toPixels.M22))));
+    }
+
+    /// <summary>Notes the pixels of a shape with smoothed edges, and the part of its own shape in which it has none.</summary>
+    void TouchEdges(Area pixels, Area? inside, float radius)
+    {
+        if (pixels.Width <= 0 || pixels.Height <= 0) return;
+        var within = inside is { } part && _toPixels.M12 == 0 && _toPixels.M21 == 0
+            ? part.Transformed(_toPixels).Inset(SpillPixels)
+            : default;
+
+        // Within both of two such, both rounded by the larger radius, since moving a rounded corner inwards keeps it within.
+        radius = Math.Max(0, radius * Math.Max(MathF.Abs(_toPixels.M11), MathF.Abs(_toPixels.M22)));
+        (_inside, _insideRadius) = _hasEdges
+            ? (_inside.Intersect(within), Math.Max(_insideRadius, radius))
+            : (within, radius);
+        Grow(ref _edges, ref _hasEdges, pixels);
+    }
+
+    void Touch(SKRect shape, bool edged) => Touch(new Area(new(shape.Left, shape.Top), new(shape.Right, shape.Bottom)), edged);
+
+    void TouchPixels(Area pixels) => Grow(ref _reach, ref _reaches, pixels.Intersect(Clip));
+
+    static void Grow(ref Area area, ref bool any, Area pixels)
+    {
+        if (pixels.Width <= 0 || pixels.Height <= 0) return;
+        area = any ? new(Vector2.Min(area.Min, pixels.Min), Vector2.Max(area.Max, pixels.Max)) : pixels;
+        any = true;
+    }
+
+    static SKRectI Pixels(Area area) => new((int)MathF.Floor(area.Min.X), (int)MathF.Floor(area.Min.Y),
+        (int)MathF.Ceiling(area.Max.X), (int)MathF.Ceiling(area.Max.Y));
+
+    // A scaled picture Skia steps through from the pixel where each row of it begins to be drawn, so that a row begun
+    // further right comes out a shade different; one with a colour filter it works out pixel by pixel, more slowly. Only
+    // one that is shown pixel for pixel is drawn the same wherever its rows begin.
+    bool IsCopied(SKImage image, Area area) => _toPixels.M12 == 0 && _toPixels.M21 == 0
+        && MathF.Abs(_toPixels.M11 * area.Width) == image.Width && MathF.Abs(_toPixels.M22 * area.Height) == image.Height;
+
+    // The clip is not antialiased, and neither is a picture's edge: both take the pixels whose centres they hold.
+    bool Covers(Area shape)
+    {
+        if (_toPixels.M12 != 0 || _toPixels.M21 != 0) return false;
+        var (pixels, clip) = (shape.Transformed(_toPixels), Clip);
+        return pixels.Min.X <= clip.Min.X && pixels.Min.Y <= clip.Min.Y && pixels.Max.X >= clip.Max.X
+            && pixels.Max.Y >= clip.Max.Y;
+    }
+
+    /// <summary>Begins a clip to a shape given in the present space, after the canvas has saved its state.</summary>
+    void Enter(Area shape) => _clips.Add((shape.Transformed(_toPixels).Intersect(Clip), Look.Value));
+
+    void Leave()
+    {
+        _canvas.Restore();
+        _clips.RemoveAt(_clips.Count - 1);
     }
 
     SKColorFilter? TintFilter(SKColor tint)

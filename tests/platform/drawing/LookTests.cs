@@ -9,6 +9,8 @@ public class LookTests
     [InlineData("hidden")]
     [InlineData("recoloured")]
     [InlineData("retext")]
+    [InlineData("digit")]
+    [InlineData("repictured")]
     [InlineData("filled")]
     [InlineData("resized window")]
     public void A_frame_looks_as_the_last_one_until_something_on_it_changes(string change)
@@ -25,7 +27,7 @@ public class LookTests
 
         // A text set anew is shaped anew, and so drawn again even when it reads the same.
         undo();
-        if (change != "retext") Assert.Equal(still, Engine.Current.Display.Look());
+        if (change is not ("retext" or "digit")) Assert.Equal(still, Engine.Current.Display.Look());
     }
 
     [Fact]
@@ -58,9 +60,9 @@ public class LookTests
 
     static (Image Box, Label Label) Scene()
     {
-        var box = Scenes.Add(new("Box")).Add(new Image { Color = Color.Hex(0x6c5fc7) });
+        var box = Scenes.Add(new("Box")).Add(new Image { Color = Color.Hex(0x6c5fc7), Sprite = Dot("white", "#ffffff") });
         box.Rect.Size = new(120, 80);
-        var label = Scenes.Add(new("Label")).Add(new Label { Text = "Ready" });
+        var label = Scenes.Add(new("Label")).Add(new Label { Text = "0" });
         label.Rect.Size = new(200, 60);
         label.Object.Position = new(0, 200);
         return (box, label);
@@ -68,7 +70,7 @@ public class LookTests
 
     static Action Change(string change, Image box, Label label)
     {
-        var (position, color, text) = (box.Object.Position, box.Color, label.Text);
+        var (position, color, text, sprite) = (box.Object.Position, box.Color, label.Text, box.Sprite);
         switch (change)
         {
             case "moved":
@@ -89,6 +91,12 @@ public class LookTests
             case "retext":
                 label.Text = "Steady";
                 return () => label.Text = text;
+            case "digit":
+                label.Text = "8";
+                return () => label.Text = text;
+            case "repictured":
+                box.Sprite = Dot("gold", "#ffc23c");
+                return () => box.Sprite = sprite;
             case "filled":
                 box.Fill = 0.5f;
                 return () => box.Fill = 1;
@@ -99,4 +107,8 @@ public class LookTests
                 return () => display.Resize(width, height);
         }
     }
+
+    static Sprite Dot(string name, string fill) => Sprite.FromSvg(name, $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="5" fill="{fill}"/></svg>
+        """);
 }

@@ -6,12 +6,21 @@ using static SDL.SDL3;
 namespace Brantle.Playtest;
 
 /// <summary>
-/// The least that a game on the same packages could do: an SDL window with a Skia surface on OpenGL that is cleared and
-/// drawn at 60 Hz, first with a few shapes, then with one picture as large as the window under them. It runs in a process of
-/// its own, so that its memory is its own, and its figures are the yardstick of the game's in the same run.
+/// The least that a game on the same packages could do: an SDL window that is cleared and drawn whole at 60 Hz, first with a
+/// few shapes, then with one picture as large as the window under them. It draws in either of the game's two ways: with a
+/// Skia surface on OpenGL, or on the processor, recording each frame and rasterising it straight into the window's pixels in
+/// as many strips on as many threads as the game does. It runs in a process of its own, so that its memory is its own, and
+/// its figures are the yardstick of the game's in the same run.
 /// </summary>
 static unsafe class BareProgram
 {
+    /// <summary>The ways of drawing, by the names that the bench gives them.</summary>
+    public const string OpenGl = "opengl";
+    public const string Processor = "processor";
+
+    const int MostThreads = 4;
+    const int StripsPerThread = 2;
+
     const int Width = 1280;
     const int Height = 720;
     const int StencilBits = 8;
@@ -24,7 +33,9 @@ static unsafe class BareProgram
     static readonly SKColor Ink = new(0x1c, 0x18, 0x33);
     static readonly SKColor Gold = new(0xff, 0xc2, 0x3c);
 
-    public static bool Run()
+    public static bool Run(string way) => way == Processor ? OnTheProcessor() : WithOpenGl();
+
+    static bool WithOpenGl()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) return NoWindow();
@@ -56,22 +67,7 @@ static unsafe class BareProgram
             SDL_GL_SwapWindow(window);
         }
 
-        Frame(withPicture: false);
-        Bench.Tell("firstPicture", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
-        pacer.Play(SettlingFrames, () => Frame(withPicture: false));
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var cpu = new CpuMeter();
-        var shapes = pacer.Play(TimedFrames, () => Frame(withPicture: false));
-        Bench.Tell("cpu", cpu.Share());
-        Bench.Tell("allocated", (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024.0 / TimedFrames);
-        Bench.Tell("resident", Meters.Resident());
-        Bench.Tell("shapes.median", Bench.Percentile(shapes, 0.5));
-        Bench.Tell("shapes.p99", Bench.Percentile(shapes, 0.99));
-
-        var withPicture = pacer.Play(TimedFrames, () => Frame(withPicture: true));
-        Bench.Tell("picture.median", Bench.Percentile(withPicture, 0.5));
-        Bench.Tell("picture.p99", Bench.Percentile(withPicture, 0.99));
+        Measure(pacer, Frame);
 
         surface.Dispose();
         context.Dispose();
@@ -79,6 +75,79 @@ static unsafe class BareProgram
         SDL_DestroyWindow(window);
         SDL_Quit();
         return true;
+    }
+
+    static bool OnTheProcessor()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) return NoWindow();
+        var window = SDL_CreateWindow("Bare", Width, Height, 0);
+        var pixels = window is null ? null : SDL_GetWindowSurface(window);
+        if (pixels is null || SDL_MUSTLOCK(pixels)
+            || pixels->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
+            return NoWindow();
+        var threads = Math.Clamp(Environment.ProcessorCount / 2, 1, MostThreads);
+        var strips = new SKSurface[threads * StripsPerThread];
+        for (var i = 0; i < strips.Length; i++)
+        {
+            var (top, bottom) = (Height * i / strips.Length, Height * (i + 1) / strips.Length);
+            strips[i] = SKSurface.Create(new SKImageInfo(Width, bottom - top, SKColorType.Bgra8888, SKAlphaType.Premul),
+                pixels->pixels + top * pixels->pitch, pixels->pitch);
+            strips[i].Canvas.Translate(0, -top);
+        }
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint { IsAntialias = true };
+        using var picture = Backdrop();
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = threads };
+        var pacer = new Pacer();
+
+        void Frame(bool withPicture)
+        {
+            SDL_Event next;
+            while (SDL_PollEvent(&next)) { }
+            var canvas = recorder.BeginRecording(new SKRect(0, 0, Width, Height), useRTree: true);
+            canvas.Clear(Sky);
+            if (withPicture) canvas.DrawImage(picture, new SKRect(0, 0, Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
+            Shapes(canvas, paint, pacer.Frames);
+            using var frame = recorder.EndRecording();
+            Parallel.For(0, strips.Length, parallel, i =>
+            {
+                strips[i].Canvas.DrawPicture(frame);
+                strips[i].Flush();
+            });
+            SDL_UpdateWindowSurface(window);
+        }
+
+        Measure(pacer, Frame);
+
+        foreach (var strip in strips) strip.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+        return true;
+    }
+
+    /// <summary>Tells the figures of frames with a few shapes, then of frames under a picture as large as the window.</summary>
+    static void Measure(Pacer pacer, Action<bool> frame)
+    {
+        frame(false);
+        Bench.Tell("firstPicture", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        pacer.Play(SettlingFrames, () => frame(false));
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var cpu = new CpuMeter();
+        var shapes = pacer.Play(TimedFrames, () => frame(false));
+        Bench.Tell("cpu", cpu.Share());
+        Bench.Tell("allocated", (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024.0 / TimedFrames);
+        Bench.Tell("resident", Meters.Resident());
+        Bench.Tell("shapes.median", Bench.Percentile(shapes, 0.5));
+        Bench.Tell("shapes.p99", Bench.Percentile(shapes, 0.99));
+
+        cpu = new CpuMeter();
+        var withPicture = pacer.Play(TimedFrames, () => frame(true));
+        Bench.Tell("cpu.whole", cpu.Share());
+        Bench.Tell("picture.median", Bench.Percentile(withPicture, 0.5));
+        Bench.Tell("picture.p99", Bench.Percentile(withPicture, 0.99));
     }
 
     static bool NoWindow()

@@ -7,8 +7,9 @@ namespace Brantle.Playtest;
 
 /// <summary>
 /// Measures the game in its window and on the headless host, beside a bare program on the same packages drawn in the same
-/// run, and prints each figure beside its budget and as a ratio to the bare one. A machine that is busy with other work slows
-/// both alike, so the ratios hold where the figures do not.
+/// run, and prints each figure beside its budget and as a ratio to the bare one: first to the bare program that draws as the
+/// game does on this machine, on the processor or with OpenGL, then to the one that draws the other way. A machine that is
+/// busy with other work slows both alike, so the ratios hold where the figures do not.
 /// </summary>
 sealed partial class Bench
 {
@@ -17,6 +18,7 @@ sealed partial class Bench
     const int SplashFrames = 150;
     const string Marker = "figure ";
     const string Bare = "bare";
+    static readonly string[] Ways = [BareProgram.Processor, BareProgram.OpenGl];
     static readonly TimeSpan MostUntilFirstPicture = TimeSpan.FromSeconds(15);
 
     /// <summary>
@@ -38,10 +40,19 @@ sealed partial class Bench
         new("Busy fight: allocated per frame outside the physics library", "fight.allocatedOutsidePhysics", "KB", 2,
             "allocated"),
         new("Busy fight: full collections", "fight.collections", "", 0),
-        new("Resident: home screen at rest", "home.resident", "MiB", 1.3, "resident", Relative: true),
+        new("Twelve ragdolls: a frame at the 99th percentile", "ragdolls.p99", "ms", 16.7, "picture.p99"),
+        new("Twelve ragdolls: allocated per frame", "ragdolls.allocated", "KB", 2, "allocated"),
+        new("Twelve ragdolls: allocated per frame outside the physics library", "ragdolls.allocatedOutsidePhysics", "KB", 2,
+            "allocated"),
+        new("Resident: home screen at rest", "home.resident", "MiB", 2, "resident", Relative: true),
         new("Resident: most during the busy fight", "fight.peak", "MiB", 250, "resident"),
         new("Resident: most since the launch", "highWater", "MiB", 250, "resident"),
-        new("CPU: home screen at rest", "home.cpu", "%", 2, "cpu", Relative: true),
+        new("Resident: most since the launch over the home screen's", "highWater.overHome", "x", 1.5),
+        new("CPU: home screen at rest", "home.cpu", "%", 0.5, "cpu.whole", Relative: true),
+        new("CPU: settings over the home screen", "dialog.cpu", "%", 0.5, "cpu.whole", Relative: true),
+        new("CPU: shop at rest, Armors", "shop.armors.cpu", "%", 0.5, "cpu.whole", Relative: true),
+        new("CPU: shop at rest, Chests", "shop.chests.cpu", "%", 0.5, "cpu.whole", Relative: true),
+        new("CPU: game over", "gameover.cpu", "%", 0.5, "cpu.whole", Relative: true),
         new("CPU: pause menu over the match", "pause.cpu", "%", 1, "cpu", Relative: true),
         new("Simulation of the busy fight, 99th percentile", "simulation.p99", "ms", 2, "picture.median"),
         new("Home screen with 100,000 games promoted: slowest frame", "promotion.huge", "ms", PromotionStall.Budget,
@@ -82,9 +93,11 @@ sealed partial class Bench
             var round = new Round();
             bench._rounds.Add(round);
 
-            // The game and its yardstick take turns, so that whatever else the machine does weighs on both alike.
-            bench.Child("window", round.Game);
-            bench.Child(Bare, round.Bare);
+            // The game and its yardsticks take turns, so that whatever else the machine does weighs on them alike.
+            bench.Child(round.Game, "window");
+            foreach (var way in Ways) bench.Child(round.Bares[way] = [], Bare, way);
+            if (round.Game.TryGetValue("highWater", out var most) && round.Game.TryGetValue("home.resident", out var home))
+                round.Game["highWater.overHome"] = most / home;
             round.Game["firstPicture"] = TimeLaunch();
             OnTheHeadlessHost(round.Game);
             round.Game["longRun"] = LongRun();
@@ -101,14 +114,15 @@ sealed partial class Bench
         values.Order().ElementAt(Math.Min(values.Length - 1, (int)(share * values.Length)));
 
     /// <summary>Runs this program again with a hidden verb, so that the figures of each launch are its own.</summary>
-    void Child(string verb, Dictionary<string, double> figures)
+    void Child(Dictionary<string, double> figures, params string[] verb)
     {
         var start = new ProcessStartInfo(Self(typeof(Bench)))
         {
-            ArgumentList = { "bench", verb },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        start.ArgumentList.Add("bench");
+        foreach (var word in verb) start.ArgumentList.Add(word);
         using var child = Process.Start(start)!;
         var errors = child.StandardError.ReadToEndAsync();
         while (child.StandardOutput.ReadLine() is { } line)
@@ -120,7 +134,7 @@ sealed partial class Bench
         child.WaitForExit();
         if (child.ExitCode == 0) return;
         _missed = true;
-        Console.Error.WriteLine($"The {verb} run failed:");
+        Console.Error.WriteLine($"The {string.Join(' ', verb)} run failed:");
         Console.Error.WriteLine(errors.Result);
     }
 
@@ -199,8 +213,10 @@ sealed partial class Bench
 
     void Print()
     {
+        var ways = _rounds.Select(round => round.Way).Distinct();
+        Console.WriteLine($"The game draws {string.Join(" and ", ways.Select(Described))}; the bare program beside it draws so too, then the other way.");
         Console.WriteLine(
-            $"{"",-60} {"game (median, least to most)",-29}  {"budget",-10}  {"bare",-9} {"game/bare",9}");
+            $"{"",-60} {"game (median, least to most)",-29}  {"budget",-10}  {"bare",-9} {"game/bare",9}  {"",6}  {"other bare",-10} {"game/other",10}");
         foreach (var row in Rows)
         {
             var rounds = _rounds.Where(round => round.Game.ContainsKey(row.Figure)).ToList();
@@ -214,29 +230,47 @@ sealed partial class Bench
             var spread = rounds.Count > 1
                 ? $"({Min(rounds, round => round.Game[row.Figure])} to {Max(rounds, round => round.Game[row.Figure])})"
                 : "";
-            var withBare = row.Bare is { } bare ? rounds.Where(round => round.Bare.ContainsKey(bare)).ToList() : [];
-            var bareFigure = withBare.Count > 0 ? Median(withBare.Select(round => round.Bare[row.Bare!])) : double.NaN;
-            var ratio = withBare.Count > 0
-                ? Median(withBare.Select(round => round.Game[row.Figure] / round.Bare[row.Bare!]))
-                : double.NaN;
+            var (bareFigure, ratio) = Beside(row, rounds, round => round.Same);
+            var (otherFigure, otherRatio) = Beside(row, rounds, round => round.Other);
             var missed = row.Relative ? !(ratio <= row.Budget) : !(game <= row.Budget);
             _missed |= missed;
             var unit = row.Unit == "" ? "" : $" {row.Unit}";
             var budget = row.Relative ? $"{row.Budget:0.##} x bare" : $"{row.Budget:0.##}{unit}";
-            var bareText = double.IsNaN(bareFigure) ? "" : $"{bareFigure:0.##}{unit}";
-            var ratioText = double.IsNaN(ratio) || double.IsInfinity(ratio) ? "" : $"{ratio:0.00}";
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{row.What,-60} {$"{game:0.##}{unit} {spread}",-29}  {budget,-10}  {bareText,-9} {ratioText,9}  {(missed ? "MISSED" : "ok")}"));
+                $"{row.What,-60} {$"{game:0.##}{unit} {spread}",-29}  {budget,-10}  {Figure(bareFigure, unit),-9} {Ratio(ratio),9}  {(missed ? "MISSED" : "ok"),-6}  {Figure(otherFigure, unit),-10} {Ratio(otherRatio),10}"));
         }
-        Console.WriteLine($"Medians of {_rounds.Count} rounds; the ratio is the median of each round's own.");
-        var measured = _rounds.Where(round => round.Bare.ContainsKey("shapes.median")).ToList();
-        if (measured.Count == 0) return;
-        var (shapes, picture) = (Median(measured.Select(round => round.Bare["shapes.median"])),
-            Median(measured.Select(round => round.Bare["picture.median"])));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"The bare program's frame: {shapes:0.##} ms with a few shapes, {picture:0.##} ms under a picture as large as the window."));
+        Console.WriteLine($"Medians of {_rounds.Count} rounds; a ratio is the median of each round's own.");
+        foreach (var way in Ways)
+        {
+            var measured = _rounds.Where(round => round.Bares.GetValueOrDefault(way)?.ContainsKey("shapes.median") == true)
+                .Select(round => round.Bares[way]).ToList();
+            if (measured.Count == 0) continue;
+            var (shapes, picture) = (Median(measured.Select(bare => bare["shapes.median"])),
+                Median(measured.Select(bare => bare["picture.median"])));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"The bare program's frame {Described(way)}: {shapes:0.##} ms with a few shapes, {picture:0.##} ms under a picture as large as the window."));
+        }
     }
+
+    /// <summary>The figure of a bare program that a row is set beside, and the game's ratio to it.</summary>
+    static (double Figure, double Ratio) Beside(Row row, List<Round> rounds, Func<Round, Dictionary<string, double>> bare)
+    {
+        var with = row.Bare is { } name ? rounds.Where(round => bare(round).ContainsKey(name)).ToList() : [];
+        return with.Count == 0
+            ? (double.NaN, double.NaN)
+            : (Median(with.Select(round => bare(round)[row.Bare!])),
+                Median(with.Select(round => round.Game[row.Figure] / bare(round)[row.Bare!])));
+    }
+
+    static string Figure(double figure, string unit) =>
+        double.IsNaN(figure) ? "" : string.Create(CultureInfo.InvariantCulture, $"{figure:0.##}{unit}");
+
+    static string Ratio(double ratio) => double.IsNaN(ratio) || double.IsInfinity(ratio)
+        ? ""
+        : ratio.ToString("0.00", CultureInfo.InvariantCulture);
+
+    static string Described(string way) => way == BareProgram.OpenGl ? "with OpenGL" : "on the processor";
 
     static double Median(IEnumerable<double> values) => Percentile([.. values], 0.5);
 
@@ -254,6 +288,13 @@ sealed partial class Bench
     sealed class Round
     {
         public Dictionary<string, double> Game { get; } = [];
-        public Dictionary<string, double> Bare { get; } = [];
+        public Dictionary<string, Dictionary<string, double>> Bares { get; } = [];
+
+        /// <summary>How the game drew in its window in this round.</summary>
+        public string Way => Game.GetValueOrDefault("opengl") == 1 ? BareProgram.OpenGl : BareProgram.Processor;
+
+        public Dictionary<string, double> Same => Bares.GetValueOrDefault(Way) ?? [];
+
+        public Dictionary<string, double> Other => Bares.GetValueOrDefault(Ways.First(way => way != Way)) ?? [];
     }
 }

@@ -5,7 +5,8 @@ namespace Brantle.Playtest;
 
 /// <summary>
 /// One launch of the game in its window, in a process of its own, played as a player would: the splash, the home screen at
-/// rest, straight into a busy fight, a pause over it, then the other scenes. Everything is a first use here, and timed as one.
+/// rest, a dialog over it, the shop, straight into a busy fight, a pause over it, the game over, twelve ragdolls, then the
+/// other scenes. Everything is a first use here, and timed as one.
 /// </summary>
 sealed class WindowRun : IDisposable
 {
@@ -14,6 +15,7 @@ sealed class WindowRun : IDisposable
     const int RestFrames = 3 * 60;
     const int SettlingFrames = 60;
     const int MostStartingFrames = 60 * 60;
+    const int RagdollFrames = 4 * 60;
 
     readonly ScratchFolder _folder = new();
     readonly DesktopHost _host;
@@ -49,16 +51,23 @@ sealed class WindowRun : IDisposable
         for (; !(_host.IsWarm && Scenes.ActiveName == "HomeScene") && starting < MostStartingFrames; starting++) Frames(1);
         if (starting == MostStartingFrames) throw new TimeoutException("The home screen never came to rest.");
         Frames(SettlingFrames);
+        Bench.Tell("opengl", _host.DrawsWithOpenGl ? 1 : 0);
         Bench.Tell("home.cpu", AtRest());
         Bench.Tell("home.resident", Meters.Resident());
+        Waiting("dialog.cpu", "Settings");
+        Back();
+        Waiting("shop.armors.cpu", "Wallet/Coins", "Tabs/Armors");
+        Waiting("shop.chests.cpu", "Tabs/Chests");
+        Back();
 
         Fight();
 
         _host.Engine.Input.PressKey(Key.Back);
         Frames(SettlingFrames);
         Bench.Tell("pause.cpu", AtRest());
-        _host.Engine.Input.PressKey(Key.Back);
-        Frames(SettlingFrames);
+        Back();
+        GameOver();
+        TwelveRagdolls();
 
         foreach (var scene in (string[])["LevelScene", "LevelPlaying", "TwoPlayer"])
         {
@@ -89,6 +98,58 @@ sealed class WindowRun : IDisposable
         Bench.Tell("fight.p99", Bench.Percentile([.. fight.Skip(1)], 0.99));
         Bench.Tell("fight.median", Bench.Percentile([.. fight.Skip(1)], 0.5));
         Bench.Tell("fight.firstSecond", fight.Skip(1).Take(FirstSecond).Max());
+    }
+
+    /// <summary>Clicks its way to a screen, and tells what it costs while it waits for the player.</summary>
+    void Waiting(string figure, params string[] clicks)
+    {
+        foreach (var path in clicks) Click(path);
+        Bench.Tell(figure, AtRest());
+    }
+
+    /// <summary>Strikes the player down, and turns the offer of another chance down.</summary>
+    void GameOver()
+    {
+        var player = PlayingSceneController.i!.player!;
+        player.health.addHealth(-player.health.currentHealth);
+        Click("SaveMeMenu/Close");
+        Bench.Tell("gameover.cpu", AtRest());
+    }
+
+    /// <summary>The frames in which twelve opponents fall at once, and lie.</summary>
+    void TwelveRagdolls()
+    {
+        var ragdolls = Ragdolls.Begin(frames => Frames(frames));
+        while (!ragdolls.Fallen) Frames(1);
+        var (allocated, solver) = (GC.GetAllocatedBytesForCurrentThread(), Physics.SolverAllocations);
+        var times = Frames(RagdollFrames);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Bench.Tell("ragdolls.p99", Bench.Percentile(times, 0.99));
+        Bench.Tell("ragdolls.allocated", allocated / 1024.0 / RagdollFrames);
+        Bench.Tell("ragdolls.allocatedOutsidePhysics",
+            (allocated - (Physics.SolverAllocations - solver)) / 1024.0 / RagdollFrames);
+    }
+
+    /// <summary>Presses where an object stands once the screen has settled, as the mouse would.</summary>
+    void Click(string path)
+    {
+        Frames(SettlingFrames);
+        for (var waited = 0; Headless.FindAll(path).Count == 0; waited++)
+        {
+            if (waited == MostStartingFrames) throw new TimeoutException($"There never was a {path} to click.");
+            Frames(1);
+        }
+        var spot = Headless.FindAll(path)[0].Rect.WorldCenter;
+        _host.Engine.Input.Press(spot);
+        Frames(1);
+        _host.Engine.Input.Release(spot);
+        Frames(SettlingFrames);
+    }
+
+    void Back()
+    {
+        _host.Engine.Input.PressKey(Key.Back);
+        Frames(SettlingFrames);
     }
 
     /// <summary>The share of a core that the game takes while the player does nothing, in the real loop.</summary>

@@ -19,9 +19,6 @@ sealed class Simulation
 
     static readonly PerLaunch<Simulation> Instance = new(() => new());
 
-    // The solver keeps scratch for its sweeps in statics, which launches side by side would share.
-    static readonly Lock Solving = new();
-
     readonly World _world = new(NativeVector.Zero);
     readonly Spares _spares;
     readonly NativeBody _ground;
@@ -61,10 +58,9 @@ sealed class Simulation
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         ReadScene();
-        if (_moving.Count > 0)
-        {
-            lock (Solving) _world.Step(Time.Step, ref _iterations);
-        }
+        // The solver's scratch for sweeps is its thread's own, so launches side by side step at once; what it shares
+        // between threads serves chains and edges, which no collider makes.
+        if (_moving.Count > 0) _world.Step(Time.Step, ref _iterations);
         SolverAllocations += GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         foreach (var body in _moving) body.EndStep();

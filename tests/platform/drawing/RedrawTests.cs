@@ -1,0 +1,181 @@
+using SkiaSharp;
+
+namespace Brantle.Tests;
+
+public class RedrawTests
+{
+    const string Backdrop = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1280 720">
+          <path fill="#5ad1ff" d="M0 0H1280V720H0Z"/><circle cx="300" cy="500" r="200" fill="#fff4df"/>
+        </svg>
+        """;
+
+    // Each change is small, and is drawn again where it is and where it was, but nowhere else.
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("turned")]
+    [InlineData("faded")]
+    [InlineData("hidden")]
+    [InlineData("repictured")]
+    [InlineData("digit")]
+    [InlineData("raised")]
+    [InlineData("moved under the dimming")]
+    [InlineData("scrolled in its mask")]
+    public void A_frame_drawn_again_only_where_it_changed_is_the_frame_drawn_whole(string change)
+    {
+        using var host = Bare.Launch();
+        var scene = new Scene();
+        host.Step();
+        using var window = new Window();
+        window.Show();
+        if (change == "moved under the dimming")
+        {
+            scene.Dimming.Object.Active = true;
+            window.Show();
+        }
+
+        scene.Change(change);
+        window.Show();
+
+        var changed = Engine.Current.Display.Changed.All.ToArray().Sum(area => (long)area.Width * area.Height);
+        Assert.InRange(changed, 1, Screen.Width * Screen.Height / 4);
+        Assert.True(window.LooksDrawnWhole(), $"A trail of the change ({change}) stays on screen.");
+    }
+
+    [Fact]
+    public void A_window_resized_or_lost_is_drawn_whole()
+    {
+        using var host = Bare.Launch();
+        _ = new Scene();
+        host.Step();
+        using var window = new Window();
+        window.Show();
+        Engine.Current.Display.Lost();
+        window.Show();
+        Assert.Equal([new SKRectI(0, 0, Screen.Width, Screen.Height)], Engine.Current.Display.Changed.All.ToArray());
+    }
+
+    [Fact]
+    public void Screens_that_move_are_drawn_again_without_trails()
+    {
+        using var game = Headless.Launch().SkipTutorials().IntoHome();
+        using var window = new Window();
+        foreach (var screen in (Action[])[() => { }, () => game.Click("Settings"), () => game.Press(Key.Back),
+                     () => game.Click("Wallet/Coins").ToTab("Armors"), () => game.ToTab("Chests"),
+                     () => Scenes.Load("PlayingScene")])
+        {
+            screen();
+            window.Show();
+            for (var frame = 0; frame < 40; frame++)
+            {
+                game.Step();
+                window.Show();
+                Assert.True(window.LooksDrawnWhole(), $"A trail stays on screen in {Scenes.ActiveName} at frame {frame}.");
+            }
+        }
+    }
+
+    /// <summary>The window's pixels, drawn as the desktop draws them: only where the frame changed.</summary>
+    sealed class Window : IDisposable
+    {
+        readonly SKBitmap _pixels = new(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        readonly SKCanvas _canvas;
+        SKPicture? _frame;
+
+        public Window() => _canvas = new(_pixels);
+
+        public void Show()
+        {
+            var display = Engine.Current.Display;
+            using var recorder = new SKPictureRecorder();
+            display.Draw(recorder.BeginRecording(new SKRect(0, 0, display.Width, display.Height), useRTree: true));
+            _frame?.Dispose();
+            _frame = recorder.EndRecording();
+            display.Changed.Replay(_canvas, _frame, new(0, 0, display.Width, display.Height));
+            display.Shown();
+        }
+
+        public bool LooksDrawnWhole()
+        {
+            using var whole = new SKBitmap(_pixels.Info);
+            using (var canvas = new SKCanvas(whole)) canvas.DrawPicture(_frame);
+            return whole.GetPixelSpan().SequenceEqual(_pixels.GetPixelSpan());
+        }
+
+        public void Dispose()
+        {
+            _frame?.Dispose();
+            _canvas.Dispose();
+            _pixels.Dispose();
+        }
+    }
+
+    sealed class Scene
+    {
+        readonly Image _box;
+        readonly Image _picture;
+        readonly Label _label;
+        readonly Image _scrolled;
+
+        public Scene()
+        {
+            Add("Backdrop", new Image { Sprite = Sprite.FromSvg("backdrop", Backdrop) }, Screen.Stage.Size, default);
+            _box = Add("Box", new Image { Color = Color.Hex(0x6c5fc7) }, new(120, 80), new(-200, 0));
+            _picture = Add("Picture", new Image { Sprite = Dot("gold", "#ffc23c") }, new(60, 60), new(100, -100));
+            _label = Add("Label", new Label { Text = "0", Color = Color.Hex(0x1c1833) }, new(200, 60), new(-180, 20));
+            var window = Add("Mask", new Image { Color = Color.Hex(0x2b2552) }, new(200, 100), new(300, 200));
+            window.Object.Add<Mask>();
+            _scrolled = Add("Scrolled", new Image { Color = Color.Hex(0xf2545b) }, new(180, 60), default);
+            _scrolled.Object.SetParent(window.Object, keepWorldPose: false);
+            _scrolled.Object.LocalPosition = new(0, 40);
+            Dimming = Add("Dimming", new Image { Color = Color.Hex(0x1c1833).WithAlpha(0.5f) }, Screen.Stage.Size, default);
+            Dimming.Object.Depth = 100;
+            Dimming.Object.Active = false;
+        }
+
+        public Image Dimming { get; }
+
+        public void Change(string change)
+        {
+            switch (change)
+            {
+                case "moved" or "moved under the dimming":
+                    _box.Object.Position += new Vector2(7.5f, 3);
+                    break;
+                case "turned":
+                    _picture.Object.LocalAngle = 20;
+                    break;
+                case "faded":
+                    _picture.Object.Alpha = 0.5f;
+                    break;
+                case "hidden":
+                    _label.Object.Active = false;
+                    break;
+                case "repictured":
+                    _picture.Sprite = Dot("teal", "#2fc6b0");
+                    break;
+                case "digit":
+                    _label.Text = "8";
+                    break;
+                case "raised":
+                    _box.Object.Depth = 10;
+                    break;
+                default:
+                    _scrolled.Object.LocalPosition += new Vector2(0, -30);
+                    break;
+            }
+        }
+
+        static T Add<T>(string name, T graphic, Vector2 size, Vector2 position) where T : Graphic
+        {
+            Scenes.Add(new(name)).Add(graphic);
+            graphic.Rect.Size = size;
+            graphic.Object.Position = position;
+            return graphic;
+        }
+
+        static Sprite Dot(string name, string fill) => Sprite.FromSvg(name, $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="5" fill="{fill}"/></svg>
+            """);
+    }
+}
