@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brantle.Playtest;
 
 const string Usage = """
@@ -22,7 +23,8 @@ var passed = args switch
     ["bench", "window"] => WindowRun.Run(),
     ["bench", "bare", var way] => BareProgram.Run(way),
     // The game processes that the kills trial kills.
-    ["soak", "kills", "play", var action, var save] => KillsTrial.Play(action, ballast: save == "ballast"),
+    ["soak", "kills", "play", var action, var save, var trial] =>
+        KillsTrial.Play(action, ballast: save == "ballast", int.Parse(trial, CultureInfo.InvariantCulture)),
     ["soak", var trial, .. var numbers] => Soak.Run(trial, numbers),
     _ => null,
 };

@@ -8,8 +8,6 @@ namespace Brantle.Playtest;
 /// </summary>
 static class KillsTrial
 {
-    const int MostRounds = 200;
-
     // As long as several rounds of any action, so that a kill lands at any moment of one.
     const int LongestWaitMs = 4000;
 
@@ -49,16 +47,21 @@ static class KillsTrial
         return halves;
     }
 
-    /// <summary>The child: a player who does the same thing again and again, from the same start.</summary>
-    public static bool Play(string name, bool ballast)
+    /// <summary>
+    /// The child: a player who does the same thing again and again, from the same start, until it is killed. A quick action
+    /// would run out of any fixed number of rounds before a late kill came, so it stops by itself only once the trial that
+    /// started it has gone.
+    /// </summary>
+    public static bool Play(string name, bool ballast, int trial)
     {
+        using var parent = Process.GetProcessById(trial);
         using var game = Headless.Launch();
         Console.WriteLine(game.DataFolder);
         game.ReturnOn(2026, 7, 1);
         if (ballast) Settings.SetString("ballast", new string('x', Ballast));
 
         // The first round is not killed: before it the save holds none of the start.
-        for (var round = 0; round <= MostRounds; round++)
+        for (var round = 0; !parent.HasExited; round++)
         {
             if (round == 1) Console.WriteLine("ready");
             try
@@ -75,7 +78,8 @@ static class KillsTrial
 
     static bool? KillOnce(string name, Act act, Random dice, bool ballast)
     {
-        string[] arguments = [typeof(KillsTrial).Assembly.Location, "soak", "kills", "play", name, ballast ? "ballast" : "plain"];
+        string[] arguments = [typeof(KillsTrial).Assembly.Location, "soak", "kills", "play", name, ballast ? "ballast" : "plain",
+            Digits.Of(Environment.ProcessId)];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
         using var child = Process.Start(start)!;
         var folder = child.StandardOutput.ReadLine()!;
