@@ -56,6 +56,9 @@ public sealed class DesktopHost : IDisposable
         return (float)length;
     }
 
+    /// <summary>Asks the system for a window of so many units, as a player dragging its corner would.</summary>
+    public void ResizeWindow(int width, int height) => _window.Resize(width, height);
+
     public void RunFrame(float seconds)
     {
         _events.Pump();

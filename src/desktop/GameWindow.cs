@@ -89,6 +89,12 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the next frame whole, for the window's contents have been lost.</summary>
     public void Expose() => (_atRest, _lost) = (false, true);
 
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
+    }
+
     public void SetIcon(Sprite picture)
     {
         using var pixels = SKBitmap.FromImage(picture.Render(IconSize)).Copy(SKColorType.Bgra8888);

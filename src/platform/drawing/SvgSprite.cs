@@ -19,6 +19,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 
     readonly Lazy<SKPicture> _drawing = new(() => Read(svg));
     readonly Dictionary<int, SKImage> _rasters = [];
+    readonly HashSet<(int Pixels, bool Exact)> _coming = [];
     SKImage? _exact;
 
     public override Vector2 Size { get; } = ViewBoxSize(name, svg);
@@ -42,17 +43,58 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     SKImage NearRaster(float width)
     {
         var pixels = Pixels(MathF.Pow(2, MathF.Ceiling(MathF.Log2(width) * SizesPerDoubling) / SizesPerDoubling));
-        if (!_rasters.TryGetValue(pixels, out var raster)) _rasters[pixels] = raster = Rasterise(pixels);
-        return raster;
+        if (_rasters.TryGetValue(pixels, out var raster)) return raster;
+        if (_rasters.Count == 0 || Engine.Current.Options.WaitsForTasks) return _rasters[pixels] = Rasterise(pixels);
+        RasteriseBeside(pixels, exact: false);
+        return Nearest(pixels);
     }
 
-    // A backdrop follows the window to the pixel. Resizing makes a raster a frame, whose weight the collector does not feel.
+    // A backdrop follows the window to the pixel. Resizing makes a raster, whose weight the collector does not feel.
     SKImage ExactRaster(float width)
     {
-        if (_exact?.Width == Pixels(width)) return _exact;
+        var pixels = Pixels(width);
+        if (_exact?.Width == pixels) return _exact;
+        if (_exact is not null && !Engine.Current.Options.WaitsForTasks)
+        {
+            RasteriseBeside(pixels, exact: true);
+            return _exact;
+        }
         _exact?.Dispose();
-        return _exact = Rasterise(Pixels(width), mayBeOpaque: true);
+        return _exact = Rasterise(pixels, mayBeOpaque: true);
     }
+
+    /// <summary>
+    /// Rasterises a new size beside the frame loop, for a picture that is already shown at another: a window that has just
+    /// been resized would otherwise wait a frame for every picture in it, the backdrop's alone several. Until the raster is
+    /// made, the one there is stands in, scaled; the new raster then changes the fingerprint, and the frame is drawn again.
+    /// </summary>
+    void RasteriseBeside(int pixels, bool exact)
+    {
+        if (!_coming.Add((pixels, exact))) return;
+        Task.Run(() =>
+        {
+            SKImage? dropped = null;
+            try
+            {
+                dropped = Rasterise(pixels, mayBeOpaque: exact);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+            lock (_rasters)
+            {
+                _coming.Remove((pixels, exact));
+                if (dropped is null) return;
+                if (!exact) (_rasters[pixels], dropped) = (dropped, null);
+                else if (_exact?.Width != pixels) (_exact, dropped) = (dropped, _exact);
+            }
+            dropped?.Dispose();
+        });
+    }
+
+    SKImage Nearest(int pixels) =>
+        _rasters.MinBy(raster => Math.Abs(MathF.Log2((float)raster.Key / pixels))).Value;
 
     /// <summary>Makes the raster that filling such a window asks for, unless there is one; drawing goes on meanwhile.</summary>
     internal void PrepareToFill(int windowWidth, int windowHeight)

@@ -41,6 +41,52 @@ public class PictureTests
         Assert.Contains("beside the frame loop", Assert.Throws<InvalidOperationException>(() => host.Step()).Message);
     }
 
+    // Beside the frame loop, the raster for the old size stands in while the new one is made; on this host, which must
+    // give the same frames on any machine, the new one is made at once, and a window resized looks as one launched so.
+    [Fact]
+    public void A_resized_window_shows_its_pictures_as_a_window_launched_at_that_size()
+    {
+        using var resized = Bare.Launch();
+        Pictures();
+        resized.Step();
+        resized.Capture();
+        resized.Engine.Display.Resize(2560, 1440);
+        resized.Step();
+        var large = resized.Capture();
+        resized.Engine.Display.Resize(1280, 720);
+        resized.Step();
+        var back = resized.Capture();
+
+        Assert.Equal(Launched(2560, 1440), large);
+        Assert.Equal(Launched(1280, 720), back);
+    }
+
+    static byte[] Launched(int width, int height)
+    {
+        using var launched = Bare.Launch();
+        launched.Engine.Display.Resize(width, height);
+        Pictures();
+        launched.Step();
+        return launched.Capture();
+    }
+
+    /// <summary>A backdrop and a small picture, both of stripes a unit wide, which any scaling would blur.</summary>
+    static void Pictures()
+    {
+        const string Stripes = """<pattern id="s" width="2" height="2" patternUnits="userSpaceOnUse"><path d="M0 0h1v2H0Z"/></pattern>""";
+        Layer("Backdrop", new Image { Sprite = Sprite.FromSvg("backdrop", $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1280 720"><defs>{Stripes}</defs>
+              <rect width="1280" height="720" fill="#ffc23c"/><rect width="1280" height="720" fill="url(#s)"/>
+            </svg>
+            """) });
+        var small = Scenes.Add(new("Small")).Add(new Image { Sprite = Sprite.FromSvg("small", $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><defs>{Stripes}</defs>
+              <rect width="64" height="64" fill="url(#s)"/>
+            </svg>
+            """) });
+        small.Rect.Size = new(64, 64);
+    }
+
     static void Layer(string name, Image image)
     {
         Scenes.Add(new(name)).Add(image);

@@ -33,6 +33,8 @@ sealed partial class Bench
         new("First visit of the campaign's map", "visit.LevelScene", "ms", 100, "picture.median"),
         new("First visit of a campaign level", "visit.LevelPlaying", "ms", 100, "picture.median"),
         new("First visit of the duel for two", "visit.TwoPlayer", "ms", 100, "picture.median"),
+        new("Resize to 2560 x 1440: the slowest frame", "resize.large", "ms", 50, "picture.median"),
+        new("Resize back to the first size: the slowest frame", "resize.back", "ms", 50, "picture.median"),
         new("Busy fight: a frame at the 99th percentile", "fight.p99", "ms", 16.7, "picture.p99"),
         new("Busy fight: the slowest frame of its first second", "fight.firstSecond", "ms", 16.7, "picture.p99"),
         new("Busy fight: frame work, median", "fight.median", "ms", 2, "picture.median", Relative: true),

@@ -5,8 +5,8 @@ namespace Brantle.Playtest;
 
 /// <summary>
 /// One launch of the game in its window, in a process of its own, played as a player would: the splash, the home screen at
-/// rest, a dialog over it, the shop, straight into a busy fight, a pause over it, the game over, twelve ragdolls, then the
-/// other scenes. Everything is a first use here, and timed as one.
+/// rest, the window made larger and back, a dialog over the home screen, the shop, straight into a busy fight, a pause over
+/// it, the game over, twelve ragdolls, then the other scenes. Everything is a first use here, and timed as one.
 /// </summary>
 sealed class WindowRun : IDisposable
 {
@@ -16,6 +16,8 @@ sealed class WindowRun : IDisposable
     const int SettlingFrames = 60;
     const int MostStartingFrames = 60 * 60;
     const int RagdollFrames = 4 * 60;
+    const int LargeWidth = 2560;
+    const int LargeHeight = 1440;
 
     readonly ScratchFolder _folder = new();
     readonly DesktopHost _host;
@@ -54,6 +56,9 @@ sealed class WindowRun : IDisposable
         Bench.Tell("opengl", _host.DrawsWithOpenGl ? 1 : 0);
         Bench.Tell("home.cpu", AtRest());
         Bench.Tell("home.resident", Meters.Resident());
+        var (width, height) = (_host.Engine.Display.Width, _host.Engine.Display.Height);
+        Resize("resize.large", LargeWidth, LargeHeight);
+        Resize("resize.back", width, height);
         Waiting("dialog.cpu", "Settings");
         Back();
         Waiting("shop.armors.cpu", "Wallet/Coins", "Tabs/Armors");
@@ -98,6 +103,25 @@ sealed class WindowRun : IDisposable
         Bench.Tell("fight.p99", Bench.Percentile([.. fight.Skip(1)], 0.99));
         Bench.Tell("fight.median", Bench.Percentile([.. fight.Skip(1)], 0.5));
         Bench.Tell("fight.firstSecond", fight.Skip(1).Take(FirstSecond).Max());
+    }
+
+    /// <summary>
+    /// Resizes the window over the home screen, as a player who drags its corner or makes it full-screen would, and tells
+    /// the slowest frame from the request until the picture has settled at the new size.
+    /// </summary>
+    void Resize(string figure, int width, int height)
+    {
+        var display = _host.Engine.Display;
+        var before = (display.Width, display.Height);
+        _host.ResizeWindow(width, height);
+        var times = new List<double>();
+        for (var waited = 0; (display.Width, display.Height) == before; waited++)
+        {
+            if (waited == MostStartingFrames) throw new TimeoutException($"The window never became {width} x {height}.");
+            times.AddRange(Frames(1));
+        }
+        times.AddRange(Frames(SettlingFrames));
+        Bench.Tell(figure, times.Max());
     }
 
     /// <summary>Clicks its way to a screen, and tells what it costs while it waits for the player.</summary>
