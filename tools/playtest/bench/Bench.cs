@@ -44,7 +44,7 @@ sealed partial class Bench
         new("Busy fight: full collections", "fight.collections", "", 0),
         new("Twelve ragdolls: a frame at the 99th percentile", "ragdolls.p99", "ms", 16.7, "picture.p99"),
         new("Twelve ragdolls: allocated per frame", "ragdolls.allocated", "KB", 2, "allocated"),
-        new("Twelve ragdolls: allocated per frame outside the physics library", "ragdolls.allocatedOutsidePhysics", "KB", 2,
+        new("Twelve ragdolls: allocated outside the physics library", "ragdolls.allocatedOutsidePhysics", "KB", 2,
             "allocated"),
         new("Resident: home screen at rest", "home.resident", "MiB", 2, "resident", Relative: true),
         new("Resident: most during the busy fight", "fight.peak", "MiB", 250, "resident"),
