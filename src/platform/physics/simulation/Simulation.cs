@@ -37,6 +37,7 @@ sealed class Simulation
     Simulation()
     {
         _spares = new(_world);
+        _spares.Warm();
         _ground = _world.CreateBody();
         _world.ContactManager.ContactFilter = (a, b) => Meet((Collider)a.Tag, (Collider)b.Tag);
         _world.ContactManager.PreSolve = NoteCollision;
