@@ -100,6 +100,8 @@ sealed class Cloner
 
     object CopyArray(Array array)
     {
+        // An empty array cannot be changed, so the copy may share it.
+        if (array.Length == 0) return array;
         var copy = array.Clone();
         if (copy is not object?[] references) return copy;
         for (var i = 0; i < references.Length; i++) references[i] = CopyValue(references[i]);

@@ -14,8 +14,19 @@ public abstract class HookBase
     {
         var copy = (HookBase)MemberwiseClone();
         if (Listeners.Length == 0) return copy;
-        var wired = Array.FindAll(Listeners, static listener => listener.Target is not null);
-        copy.Listeners = Array.ConvertAll(wired, listener => listener with { Target = cloner.Repoint(listener.Target!) });
+
+        // Written out, since every hook of every clone comes through here.
+        var wired = 0;
+        foreach (var listener in Listeners)
+        {
+            if (listener.Target is not null) wired++;
+        }
+        copy.Listeners = wired == 0 ? [] : new Listener[wired];
+        wired = 0;
+        foreach (var listener in Listeners)
+        {
+            if (listener.Target is { } target) copy.Listeners[wired++] = listener with { Target = cloner.Repoint(target) };
+        }
         return copy;
     }
 

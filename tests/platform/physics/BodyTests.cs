@@ -86,6 +86,25 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_ball_bouncing_on_a_thick_floor_costs_no_memory_and_never_sinks_into_it()
+    {
+        using var lab = new Lab();
+        Lab.Put(new(0, -100), new BoxCollider { Size = new(4000, 40) });
+        var ball = Lab.Put(new(-900, 0), new Body { Velocity = new(100, 0), AngularVelocity = 300 },
+            new CircleCollider { Radius = 10, Material = new(0.2f, 0.95f) });
+        lab.Step(300);
+
+        var (lowest, before) = (float.PositiveInfinity, GC.GetAllocatedBytesForCurrentThread());
+        for (var frame = 0; frame < 180; frame++)
+        {
+            lab.Step();
+            lowest = Math.Min(lowest, ball.Position.Y);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(lowest, -72, -60);
+    }
+
+    [Fact]
     public void Parts_made_after_others_were_destroyed_move_as_in_a_fresh_world()
     {
         var fresh = Tumble(afterOthers: false);

@@ -15,6 +15,9 @@ readonly record struct Outline(Vector2 Center, Vector2 Axis, Vector2 Half, float
 
     public Vector2 Across => new(-Axis.Y, Axis.X);
 
+    /// <summary>Half the shape's width where it is thinnest.</summary>
+    public float HalfThickness => Math.Min(Half.X, Half.Y) + Radius;
+
     /// <summary>The same shape as seen from a pose.</summary>
     public Outline Within(Pose pose) => this with { Center = pose.ToLocal(Center), Axis = Axis.Rotated(-pose.Angle) };
 

@@ -11,9 +11,6 @@ sealed class Simulation
     const float SweepStride = 3;
     const int MostSweepStrides = 64;
 
-    // A body that moves less in a step than half the thinnest solid shape cannot pass through anything.
-    const float LeastSweptTravel = 0.25f;
-
     // Covers the gap that the solver keeps between shapes, and the rounding of the guess of where a body ends its step.
     const float SweepMargin = 2;
 
@@ -40,6 +37,7 @@ sealed class Simulation
     Simulation()
     {
         _spares = new(_world);
+        _spares.Warm();
         _ground = _world.CreateBody();
         _world.ContactManager.ContactFilter = (a, b) => Meet((Collider)a.Tag, (Collider)b.Tag);
         _world.ContactManager.PreSolve = NoteCollision;
@@ -119,20 +117,18 @@ sealed class Simulation
         }
     }
 
+    // Two shapes that close on each other in a step by less than half the sum of their half thicknesses end it short of
+    // halfway into each other, from where the solver pushes them back the way they came: only a faster pair needs a sweep.
     bool ComesNearAnything(Body body)
     {
-        var travel = 0f;
-        foreach (var solid in _solids)
-        {
-            if (solid.Collider.Mover == body) travel = Math.Max(travel, solid.Travel);
-        }
-        if (travel < LeastSweptTravel) return false;
-        foreach (var (own, reach, bounds, _) in _solids)
+        foreach (var (own, reach, bounds, travel) in _solids)
         {
             if (own.Mover != body) continue;
-            foreach (var (other, otherReach, otherBounds, _) in _solids)
+            foreach (var (other, otherReach, otherBounds, otherTravel) in _solids)
             {
-                if (other.Mover != body && otherBounds.Overlaps(bounds) && Meet(own, other) && reach.Overlaps(otherReach))
+                if (other.Mover == body || !otherBounds.Overlaps(bounds)) continue;
+                var closing = travel + 2 * otherTravel;
+                if (2 * closing >= own.Start.HalfThickness + other.Start.HalfThickness && Meet(own, other) && reach.Overlaps(otherReach))
                     return true;
             }
         }

@@ -15,6 +15,15 @@ sealed class Spares(World world)
     const float ThinnestHalf = 0.25f;
     const int Corners = 4;
 
+    // Twelve ragdolls that fall together, the most that a fight holds, meet their islands in some 1,500 pairs of shapes,
+    // and the solver lists some 9,000 overlaps of their bounds in the step in which they fall. These make 1,630 touches, and
+    // more overlaps than a list of 8,192 holds.
+    const int StillShapes = 72;
+    const int LooseShapes = 20;
+
+    // Far enough, in metres, that every shape moved there leaves its old bounds.
+    const float Aside = 100;
+
     readonly Stack<NativeBody> _bodies = [];
     readonly Stack<Fixture> _boxes = [];
     readonly Stack<Fixture> _circles = [];
@@ -39,6 +48,37 @@ sealed class Spares(World world)
         }
         (body.SleepingAllowed, body.IgnoreCCD) = (false, true);
         return body;
+    }
+
+    /// <summary>
+    /// Grows what the solver keeps for itself to what the busiest fight needs: its touches between pairs of shapes, which it
+    /// reuses once they end, and its list of overlaps. It would otherwise grow them as they are first needed, in the middle
+    /// of a fight. Meant for a new world, before it knows any collider; the bodies and shapes made for it are kept as spares.
+    /// </summary>
+    public void Warm()
+    {
+        // A body of its own for each shape, since the solver looks through all the touches of a body for every new one. They
+        // are made still, so that they meet nothing yet, and then all moved aside at once, so that they are looked at together.
+        var (bodies, aside) = (new NativeBody[StillShapes + LooseShapes], new NativeVector(Aside, 0));
+        for (var i = 0; i < bodies.Length; i++)
+        {
+            bodies[i] = world.CreateBody();
+            bodies[i].Add(Circle(default, 1));
+        }
+        for (var i = 0; i < bodies.Length; i++)
+        {
+            bodies[i].SetTransformIgnoreContacts(ref aside, 0);
+            if (i >= StillShapes) bodies[i].BodyType = BodyType.Dynamic;
+        }
+
+        // Placing a body lists the overlaps of all the shapes that came or moved since the solver last looked, and makes the
+        // touches of every loose one with every other.
+        bodies[0].SetTransform(aside, 0);
+        foreach (var body in bodies)
+        {
+            Keep(body.FixtureList[0]);
+            Keep(body);
+        }
     }
 
     /// <summary>Takes a body out of the world. Its fixtures must be gone already.</summary>
