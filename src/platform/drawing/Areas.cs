@@ -58,7 +58,12 @@ public sealed class Areas
     /// </summary>
     public void AddOver(SKRectI pixels)
     {
-        _rectangles.RemoveAll(area => pixels.Contains(area));
+        var kept = 0;
+        for (var i = 0; i < _rectangles.Count; i++)
+        {
+            if (!pixels.Contains(_rectangles[i])) _rectangles[kept++] = _rectangles[i];
+        }
+        _rectangles.RemoveRange(kept, _rectangles.Count - kept);
         _rectangles.Add(pixels);
     }
 

@@ -137,8 +137,7 @@ public sealed class Display : IDisposable
     {
         painter.BeginMark();
         painter.Clear(Void);
-        sketch.Add(painter.Reach, painter.Edges, (painter.Inside, painter.InsideRadius), painter.Covered, painter.Stepped,
-            painter.Look.Value);
+        sketch.Add(painter.Reach, painter.Edges, painter.Covered, painter.Stepped, painter.Look.Value);
         foreach (ref readonly var item in _list.Build())
         {
             var graphic = item.Graphic;
@@ -155,8 +154,7 @@ public sealed class Display : IDisposable
             }
             Draw(painter, graphic, item.Alpha);
             painter.EndClips(depth);
-            sketch.Add(painter.Reach, painter.Edges, (painter.Inside, painter.InsideRadius), painter.Covered, painter.Stepped,
-            painter.Look.Value);
+            sketch.Add(painter.Reach, painter.Edges, painter.Covered, painter.Stepped, painter.Look.Value);
         }
         painter.Settle();
     }

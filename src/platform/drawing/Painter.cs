@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brantle.Platform;
@@ -9,6 +10,7 @@ public sealed class Painter : IDisposable
 {
     const int MostTintFilters = 256;
     const int RehearsalSize = 64;
+    const int MostCopiedPixels = 4096;
 
     // Antialiasing and the flattening of curves reach a little beyond a shape's own bounds.
     const float SpillPixels = 2;
@@ -23,16 +25,13 @@ public sealed class Painter : IDisposable
     Matrix3x2 _worldToPixels;
     Matrix3x2 _toPixels;
     Area _canvasPixels;
+    readonly List<Edge> _edges = [];
     Area _reach;
-    Area _edges;
-    Area _inside;
-    float _insideRadius;
     Area _cover;
     float _coverRadius;
     Area _stepped;
     bool _steps;
     bool _reaches;
-    bool _hasEdges;
     SKColor? _clearing;
 
     public Color Tint { get; set; } = Color.White;
@@ -44,31 +43,19 @@ public sealed class Painter : IDisposable
     internal SKRectI Reach => _reaches ? Pixels(_reach) : SKRectI.Empty;
 
     /// <summary>
-    /// The pixels since <see cref="BeginMark"/> of the shapes with smoothed edges within the clip. Skia cuts such edges to the
-    /// clip before it smooths them, which comes out a little different from the shape drawn whole; pictures and letters it
-    /// draws the same however they are cut.
+    /// The shapes since <see cref="BeginMark"/> with smoothed edges within the clip. Skia cuts such edges to the clip before
+    /// it smooths them, which comes out a little different from the shape drawn whole; pictures and letters it draws the
+    /// same however they are cut.
     /// </summary>
-    internal SKRectI Edges => _hasEdges ? Pixels(_edges) : SKRectI.Empty;
-
-    /// <summary>
-    /// A rectangle within <see cref="Edges"/>, its corners rounded by <see cref="InsideRadius"/>, in which no shape with
-    /// smoothed edges has one, if there is any.
-    /// </summary>
-    internal SKRectI Inside => _hasEdges && _inside.Width > 0 && _inside.Height > 0
-        ? new((int)MathF.Ceiling(_inside.Min.X), (int)MathF.Ceiling(_inside.Min.Y),
-            (int)MathF.Floor(_inside.Max.X), (int)MathF.Floor(_inside.Max.Y))
-        : SKRectI.Empty;
-
-    internal int InsideRadius => (int)MathF.Ceiling(_insideRadius);
+    internal ReadOnlySpan<Edge> Edges => CollectionsMarshal.AsSpan(_edges);
 
     /// <summary>
     /// The largest box since <see cref="BeginMark"/> that is filled with an opaque colour, shrunk to the pixels that it
     /// covers whole, and the radius of its corners; what is drawn before it there does not show.
     /// </summary>
-    internal (SKRectI Area, int Radius) Covered => _cover.Width > 0 && _cover.Height > 0
-        ? (new((int)MathF.Ceiling(_cover.Min.X), (int)MathF.Ceiling(_cover.Min.Y),
-            (int)MathF.Floor(_cover.Max.X), (int)MathF.Floor(_cover.Max.Y)), (int)MathF.Ceiling(_coverRadius))
-        : (SKRectI.Empty, 0);
+    internal Rounded Covered => _cover.Width > 0 && _cover.Height > 0
+        ? new(Within(_cover), (int)MathF.Ceiling(_coverRadius))
+        : default;
 
     /// <summary>The pixels since <see cref="BeginMark"/> of the pictures that are stepped through; see <see cref="IsCopied"/>.</summary>
     internal SKRectI Stepped => _steps ? Pixels(_stepped) : SKRectI.Empty;
@@ -112,7 +99,8 @@ public sealed class Painter : IDisposable
     {
         Look.Add(center);
         Look.Add(radius);
-        Touch(Area.Around(center, new(2 * radius)), edged: true);
+        var box = Area.Around(center, new(2 * radius));
+        Touch(box, edged: true, inside: box, insideRadius: radius);
         _canvas.DrawCircle(center.X, center.Y, radius, Fill(color));
     }
 
@@ -180,7 +168,8 @@ public sealed class Painter : IDisposable
     {
         Look.Clear();
         if (_clips.Count > 0) Look.Add(_clips[^1].Look);
-        _reaches = _hasEdges = _steps = false;
+        _reaches = _steps = false;
+        _edges.Clear();
         _cover = default;
     }
 
@@ -220,25 +209,65 @@ public sealed class Painter : IDisposable
         _canvas.ClipPath(path, antialias: true);
     }
 
-    internal void Picture(SKImage image, Area area)
+    /// <summary>
+    /// Draws a picture over an area. One that is shown upright at its own size is copied to the nearest whole pixel: it
+    /// comes out sharp, several times faster than filtered, and the same wherever its rows begin to be drawn. A turned one
+    /// whose outermost pixels are all clear has no edge that shows.
+    /// </summary>
+    internal void Picture(SKImage image, Area area, bool clearBorder = false)
     {
         var tint = ToSkia(Tint);
         _picture.Color = SKColors.White.WithAlpha(tint.Alpha);
         _picture.ColorFilter = TintFilter(tint.WithAlpha(byte.MaxValue));
-        _canvas.Scale(1, -1);
-        var upright = new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
         Look.Add(image.UniqueId);
         Look.Add(area);
         Look.Add((uint)tint);
-        if (image.AlphaType == SKAlphaType.Opaque && tint.Alpha == byte.MaxValue && Covers(area)) _clearing = null;
+        var opaque = image.AlphaType == SKAlphaType.Opaque && tint.Alpha == byte.MaxValue;
+        if (CornerPixel(image, area) is { } corner)
+        {
+            var pixels = new Area(corner, corner + new Vector2(image.Width, image.Height));
+            if (opaque && Covers(pixels)) _clearing = null;
+            TouchPixels(pixels.Inset(-SpillPixels));
+            Settle();
+            _canvas.Save();
+            _canvas.ResetMatrix();
+            _canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(SKFilterMode.Nearest), _picture);
+            _canvas.Restore();
+            return;
+        }
+
+        var turned = _toPixels.M12 != 0 || _toPixels.M21 != 0;
+        if (opaque && !turned && Covers(area.Transformed(_toPixels))) _clearing = null;
 
         // A turned picture's sides are edges too, though not smoothed.
-        var turned = _toPixels.M12 != 0 || _toPixels.M21 != 0;
-        Touch(area, edged: turned);
+        Touch(area, edged: turned && !clearBorder);
         if (!turned && _picture.ColorFilter is null && !IsCopied(image, area))
             Grow(ref _stepped, ref _steps, area.Transformed(_toPixels).Inset(-SpillPixels).Intersect(Clip));
+        _canvas.Scale(1, -1);
+        var upright = new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
         _canvas.DrawImage(image, upright, new SKSamplingOptions(SKFilterMode.Linear), _picture);
         _canvas.Scale(1, -1);
+    }
+
+    /// <summary>
+    /// The size in pixels at which an area is shown upright and unmirrored in the present space, if it is; a picture of that
+    /// size is copied there.
+    /// </summary>
+    internal SKSizeI? UprightSize(Area area)
+    {
+        if (_toPixels.M12 != 0 || _toPixels.M21 != 0 || _toPixels.M11 <= 0 || _toPixels.M22 >= 0) return null;
+        var (width, height) = (MathF.Round(area.Width * _toPixels.M11), MathF.Round(-area.Height * _toPixels.M22));
+        return width is >= 1 and <= MostCopiedPixels && height is >= 1 and <= MostCopiedPixels
+            ? new((int)width, (int)height)
+            : null;
+    }
+
+    /// <summary>The whole pixel at which a picture's upper-left corner is put, where it is shown at its own size.</summary>
+    Vector2? CornerPixel(SKImage image, Area area)
+    {
+        if (UprightSize(area) is not { } size || size.Width != image.Width || size.Height != image.Height) return null;
+        var pixels = area.Transformed(_toPixels);
+        return new(MathF.Round(pixels.Min.X), MathF.Round(pixels.Min.Y));
     }
 
     /// <summary>Draws letters from the left end of their baseline: their outline when it has a width, else their fill.</summary>
@@ -284,6 +313,7 @@ public sealed class Painter : IDisposable
             ("square-ended lines", true, painter => painter.Line(default, new(10, 5), 3, Color.White, roundEnds: false)),
             ("polygons", true, painter => painter.Polygon(triangle, Color.White)),
             ("pictures", true, painter => painter.Picture(picture, box)),
+            ("pictures at their size", false, painter => painter.Picture(picture, new(default, new(8)))),
             ("letters", false, painter => painter.Letters(letters!, default, Color.White)),
             ("outlined letters", false, painter => painter.Letters(letters!, default, Color.White, 2)),
             ("clipped", false, painter => Clipped(painter, () => painter.BeginClip(box))),
@@ -336,20 +366,21 @@ public sealed class Painter : IDisposable
         (_cover, _coverRadius) = (pixels, Math.Max(0, radius * Math.Max(MathF.Abs(_toPixels.M11), MathF.Abs(_toPixels.M22))));
     }
 
-    /// <summary>Notes the pixels of a shape with smoothed edges, and the part of its own shape in which it has none.</summary>
+    /// <summary>
+    /// Notes the pixels of a shape with smoothed edges, and the part of its own shape in which it has none: the shape
+    /// brought in by the spill of its edges, which for a rounded box is one with corners that much less round.
+    /// </summary>
     void TouchEdges(Area pixels, Area? inside, float radius)
     {
         if (pixels.Width <= 0 || pixels.Height <= 0) return;
-        var within = inside is { } part && _toPixels.M12 == 0 && _toPixels.M21 == 0
-            ? part.Transformed(_toPixels).Inset(SpillPixels)
-            : default;
-
-        // Within both of two such, both rounded by the larger radius, since moving a rounded corner inwards keeps it within.
-        radius = Math.Max(0, radius * Math.Max(MathF.Abs(_toPixels.M11), MathF.Abs(_toPixels.M22)));
-        (_inside, _insideRadius) = _hasEdges
-            ? (_inside.Intersect(within), Math.Max(_insideRadius, radius))
-            : (within, radius);
-        Grow(ref _edges, ref _hasEdges, pixels);
+        var inner = default(Rounded);
+        if (inside is { } part && _toPixels.M12 == 0 && _toPixels.M21 == 0)
+        {
+            var scale = Math.Max(MathF.Abs(_toPixels.M11), MathF.Abs(_toPixels.M22));
+            inner = new(Within(part.Transformed(_toPixels).Inset(SpillPixels)),
+                (int)MathF.Ceiling(Math.Max(0, radius * scale - SpillPixels)));
+        }
+        _edges.Add(new(Pixels(pixels), inner));
     }
 
     void Touch(SKRect shape, bool edged) => Touch(new Area(new(shape.Left, shape.Top), new(shape.Right, shape.Bottom)), edged);
@@ -366,6 +397,12 @@ public sealed class Painter : IDisposable
     static SKRectI Pixels(Area area) => new((int)MathF.Floor(area.Min.X), (int)MathF.Floor(area.Min.Y),
         (int)MathF.Ceiling(area.Max.X), (int)MathF.Ceiling(area.Max.Y));
 
+    /// <summary>The pixels that lie whole within an area, if any.</summary>
+    static SKRectI Within(Area area) => area.Width > 0 && area.Height > 0
+        ? new((int)MathF.Ceiling(area.Min.X), (int)MathF.Ceiling(area.Min.Y), (int)MathF.Floor(area.Max.X),
+            (int)MathF.Floor(area.Max.Y))
+        : SKRectI.Empty;
+
     // A scaled picture Skia steps through from the pixel where each row of it begins to be drawn, so that a row begun
     // further right comes out a shade different; one with a colour filter it works out pixel by pixel, more slowly. Only
     // one that is shown pixel for pixel is drawn the same wherever its rows begin.
@@ -373,10 +410,9 @@ public sealed class Painter : IDisposable
         && MathF.Abs(_toPixels.M11 * area.Width) == image.Width && MathF.Abs(_toPixels.M22 * area.Height) == image.Height;
 
     // The clip is not antialiased, and neither is a picture's edge: both take the pixels whose centres they hold.
-    bool Covers(Area shape)
+    bool Covers(Area pixels)
     {
-        if (_toPixels.M12 != 0 || _toPixels.M21 != 0) return false;
-        var (pixels, clip) = (shape.Transformed(_toPixels), Clip);
+        var clip = Clip;
         return pixels.Min.X <= clip.Min.X && pixels.Min.Y <= clip.Min.Y && pixels.Max.X >= clip.Max.X
             && pixels.Max.Y >= clip.Max.Y;
     }

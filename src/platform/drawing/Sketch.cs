@@ -13,9 +13,13 @@ sealed class Sketch
     const int MostPasses = 8;
 
     readonly List<Mark> _marks = [];
+    readonly List<Shape> _shapes = [];
+    readonly List<Edge> _edges = [];
     readonly Dictionary<Mark, int> _firstOf = [];
     readonly List<int> _nextOf = [];
     readonly List<int> _matchedTo = [];
+    readonly List<int> _covers = [];
+    readonly List<bool> _hidden = [];
     readonly Fingerprint _look = new();
 
     public (int Width, int Height) Size { get; private set; }
@@ -26,18 +30,26 @@ sealed class Sketch
     public void Begin(int width, int height)
     {
         _marks.Clear();
+        _shapes.Clear();
+        _edges.Clear();
         _look.Clear();
         _look.Add((uint)width);
         _look.Add((uint)height);
         Size = (width, height);
     }
 
-    public void Add(
-        SKRectI pixels, SKRectI edges, (SKRectI Area, int Radius) inside, (SKRectI Area, int Radius) cover, SKRectI stepped,
-        ulong look)
+    /// <summary>
+    /// Adds a mark: the pixels that it may touch, its shapes with smoothed edges, the opaque box in it that hides what is
+    /// drawn before, its stepped pictures and the fingerprint of how it draws.
+    /// </summary>
+    public void Add(SKRectI pixels, ReadOnlySpan<Edge> edges, Rounded cover, SKRectI stepped, ulong look)
     {
         if (pixels.Width <= 0 || pixels.Height <= 0) return;
-        _marks.Add(new(pixels, edges, new(inside.Area, inside.Radius), new(cover.Area, cover.Radius), stepped, look));
+        var bounds = SKRectI.Empty;
+        foreach (var edge in edges) bounds = bounds.Width > 0 ? SKRectI.Union(bounds, edge.Outer) : edge.Outer;
+        _marks.Add(new(pixels, look));
+        _shapes.Add(new(_edges.Count, edges.Length, bounds, cover, stepped));
+        _edges.AddRange(edges);
         _look.Add(look);
         _look.Add((uint)pixels.Left);
         _look.Add((uint)pixels.Top);
@@ -78,30 +90,28 @@ sealed class Sketch
     }
 
     /// <summary>
-    /// Adds to the areas, over the others, the pixels of every mark whose smoothed edges they would cut, with those of
-    /// the marks that these would cut in turn; see <see cref="Painter.Edges"/>. A strip of the window cuts them alike
-    /// whether all of it is drawn or only some. A picture that is stepped through needs its rows begun where they begin
-    /// when it is drawn whole, so the areas that meet it are widened to its left.
+    /// Adds to the areas, over the others, the pixels of every shape whose smoothed edges they would cut, with those of the
+    /// shapes that these would cut in turn; see <see cref="Painter.Edges"/>. A strip of the window cuts them alike whether
+    /// all of it is drawn or only some. A picture that is stepped through needs its rows begun where they begin when it is
+    /// drawn whole, so the areas that meet it are widened to its left. What an opaque box drawn later hides does not show,
+    /// however it is cut.
     /// </summary>
     public void Complete(Areas areas)
     {
+        FindHidden();
         for (var pass = 0; pass < MostPasses; pass++)
         {
             var grown = false;
-            foreach (var mark in _marks)
+            for (var number = 0; number < _marks.Count; number++)
             {
-                if (mark.Edges.Width > 0)
+                if (_hidden[number]) continue;
+                var shape = _shapes[number];
+                if (shape.Edges > 0 && CutEdges(shape, areas.All) is { Width: > 0 } cut)
                 {
-                    var all = areas.All;
-                    var last = all.Length - 1;
-                    while (last >= 0 && !all[last].IntersectsWith(mark.Edges)) last--;
-                    if (last >= 0 && mark.IsCutBy(all[last]))
-                    {
-                        areas.AddOver(Uncut(mark.Edges));
-                        grown = true;
-                    }
+                    areas.AddOver(Uncut(cut));
+                    grown = true;
                 }
-                if (mark.Stepped.Width > 0) grown |= areas.Widen(mark.Stepped);
+                if (shape.Stepped.Width > 0) grown |= areas.Widen(shape.Stepped);
             }
             if (!grown) return;
         }
@@ -111,27 +121,75 @@ sealed class Sketch
         areas.Add(new(0, 0, Size.Width, Size.Height));
     }
 
-    /// <summary>The smallest rectangle around some pixels that cuts the smoothed edges of no mark.</summary>
+    /// <summary>
+    /// The pixels of the edges of a mark's shapes that the last of the areas to meet each cuts; that area's drawing is the
+    /// one that stays on screen there.
+    /// </summary>
+    SKRectI CutEdges(Shape shape, ReadOnlySpan<SKRectI> areas)
+    {
+        var cut = SKRectI.Empty;
+        var last = areas.Length - 1;
+        while (last >= 0 && !areas[last].IntersectsWith(shape.EdgeBounds)) last--;
+        if (last < 0) return cut;
+        foreach (var edge in CollectionsMarshal.AsSpan(_edges).Slice(shape.FirstEdge, shape.Edges))
+        {
+            var meeting = last;
+            while (meeting >= 0 && !areas[meeting].IntersectsWith(edge.Outer)) meeting--;
+            if (meeting >= 0 && edge.IsCutBy(areas[meeting])) cut = cut.Width > 0 ? SKRectI.Union(cut, edge.Outer) : edge.Outer;
+        }
+        return cut;
+    }
+
+    /// <summary>The smallest rectangle around some pixels that cuts the smoothed edges of no shape that shows.</summary>
     SKRectI Uncut(SKRectI pixels)
     {
+        var edges = CollectionsMarshal.AsSpan(_edges);
         for (var grown = true; grown;)
         {
             grown = false;
-            foreach (var mark in _marks)
+            for (var number = 0; number < _marks.Count; number++)
             {
-                if (mark.IsCutBy(pixels))
+                var shape = _shapes[number];
+                if (_hidden[number]) continue;
+                if (shape.Edges > 0 && shape.EdgeBounds.IntersectsWith(pixels) && !pixels.Contains(shape.EdgeBounds))
                 {
-                    pixels = SKRectI.Union(pixels, mark.Edges);
-                    grown = true;
+                    foreach (var edge in edges.Slice(shape.FirstEdge, shape.Edges))
+                    {
+                        if (!edge.IsCutBy(pixels)) continue;
+                        pixels = SKRectI.Union(pixels, edge.Outer);
+                        grown = true;
+                    }
                 }
-                if (mark.Stepped.Width > 0 && pixels.IntersectsWith(mark.Stepped) && pixels.Left > mark.Stepped.Left)
+                if (shape.Stepped.Width > 0 && pixels.IntersectsWith(shape.Stepped) && pixels.Left > shape.Stepped.Left)
                 {
-                    pixels.Left = mark.Stepped.Left;
+                    pixels.Left = shape.Stepped.Left;
                     grown = true;
                 }
             }
         }
         return pixels;
+    }
+
+    /// <summary>
+    /// Notes the marks whose shapes an opaque box drawn after them hides whole, edges and stepped pictures included.
+    /// </summary>
+    void FindHidden()
+    {
+        _covers.Clear();
+        for (var i = 0; i < _shapes.Count; i++)
+        {
+            if (_shapes[i].Cover.Area.Width > 0) _covers.Add(i);
+        }
+        _hidden.Clear();
+        foreach (var (number, shape) in _shapes.Index())
+        {
+            var drawn = shape.EdgeBounds.Width > 0 && shape.Stepped.Width > 0 ? SKRectI.Union(shape.EdgeBounds, shape.Stepped)
+                : shape.EdgeBounds.Width > 0 ? shape.EdgeBounds : shape.Stepped;
+            var hidden = false;
+            for (var c = _covers.Count - 1; drawn.Width > 0 && !hidden && c >= 0 && _covers[c] > number; c--)
+                hidden = _shapes[_covers[c]].Cover.Holds(drawn);
+            _hidden.Add(hidden);
+        }
     }
 
     /// <summary>
@@ -142,7 +200,7 @@ sealed class Sketch
     {
         for (var i = _marks.Count - 1; i >= 0; i--)
         {
-            var cover = _marks[i].Cover;
+            var cover = _shapes[i].Cover;
             if (cover.Area.Width <= 0 || !cover.Holds(pixels)) continue;
             if (onScreen ? i < _matchedTo.Count && _matchedTo[i] > number : i > number) return true;
         }
@@ -162,26 +220,34 @@ sealed class Sketch
         }
     }
 
-    readonly record struct Mark(SKRectI Pixels, SKRectI Edges, Rounded Inside, Rounded Cover, SKRectI Stepped, ulong Look)
-    {
-        /// <summary>Whether the edge of an area passes through the smoothed edges of the mark.</summary>
-        public bool IsCutBy(SKRectI area) => Edges.Width > 0 && area.IntersectsWith(Edges) && !area.Contains(Edges)
-            && !Inside.Holds(area);
-    }
+    /// <summary>What two frames' marks are matched on: the same fingerprint in the same pixels draws the same there.</summary>
+    readonly record struct Mark(SKRectI Pixels, ulong Look);
 
-    /// <summary>A rectangle of pixels with rounded corners.</summary>
-    readonly record struct Rounded(SKRectI Area, int Radius)
-    {
-        public bool Holds(SKRectI pixels) => Area.Width > 0 && Area.Contains(pixels)
-            && Within(pixels.Left, pixels.Top) && Within(pixels.Right, pixels.Top)
-            && Within(pixels.Left, pixels.Bottom) && Within(pixels.Right, pixels.Bottom);
+    /// <summary>The rest of a mark: its shapes with smoothed edges, with the rectangle around them, its cover and stepping.</summary>
+    readonly record struct Shape(int FirstEdge, int Edges, SKRectI EdgeBounds, Rounded Cover, SKRectI Stepped);
+}
 
-        /// <summary>Whether a point within the rectangle is within its rounded corners too.</summary>
-        bool Within(int x, int y)
-        {
-            var (dx, dy) = (Math.Max(0, Math.Max(Area.Left + Radius - x, x - (Area.Right - Radius))),
-                Math.Max(0, Math.Max(Area.Top + Radius - y, y - (Area.Bottom - Radius))));
-            return (long)dx * dx + (long)dy * dy <= (long)Radius * Radius;
-        }
+/// <summary>
+/// The smoothed edges of a shape: the pixels that they may touch, and the part of the shape within them that has none.
+/// </summary>
+readonly record struct Edge(SKRectI Outer, Rounded Inner)
+{
+    /// <summary>Whether the edge of an area passes through the smoothed edges of the shape.</summary>
+    public bool IsCutBy(SKRectI area) => area.IntersectsWith(Outer) && !area.Contains(Outer) && !Inner.Holds(area);
+}
+
+/// <summary>A rectangle of pixels with rounded corners.</summary>
+readonly record struct Rounded(SKRectI Area, int Radius)
+{
+    public bool Holds(SKRectI pixels) => Area.Width > 0 && Area.Contains(pixels)
+        && Within(pixels.Left, pixels.Top) && Within(pixels.Right, pixels.Top)
+        && Within(pixels.Left, pixels.Bottom) && Within(pixels.Right, pixels.Bottom);
+
+    /// <summary>Whether a point within the rectangle is within its rounded corners too.</summary>
+    bool Within(int x, int y)
+    {
+        var (dx, dy) = (Math.Max(0, Math.Max(Area.Left + Radius - x, x - (Area.Right - Radius))),
+            Math.Max(0, Math.Max(Area.Top + Radius - y, y - (Area.Bottom - Radius))));
+        return (long)dx * dx + (long)dy * dy <= (long)Radius * Radius;
     }
 }

@@ -6,7 +6,10 @@ using Svg.Skia;
 
 namespace Brantle.Platform;
 
-/// <summary>An SVG picture, rasterised once for each size at which it is shown.</summary>
+/// <summary>
+/// An SVG picture, rasterised once for each size at which it is shown: at its very size where it stands upright and
+/// unscaled, as most of the interface does, else at the nearest of a few sizes for each doubling, which it is scaled from.
+/// </summary>
 sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 {
     const int Smallest = 8;
@@ -14,13 +17,20 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     const int SizesPerDoubling = 4;
     const uint LeastOpaque = 0xFF000000;
 
+    // Beyond so many, a picture whose size keeps changing is scaled from the nearest raster.
+    const int MostUprightSizes = 8;
+    const float UnscaledWithin = 1e-4f;
+
     // The SVG reader is not known to be safe on several threads at once.
     static readonly Lock Reading = new();
 
     readonly Lazy<SKPicture> _drawing = new(() => Read(svg));
-    readonly Dictionary<int, SKImage> _rasters = [];
-    readonly HashSet<(int Pixels, bool Exact)> _coming = [];
-    SKImage? _exact;
+    readonly Dictionary<int, Raster> _rasters = [];
+    readonly Dictionary<SKSizeI, Raster> _upright = [];
+    readonly HashSet<(Kind Kind, SKSizeI Size)> _coming = [];
+    Raster? _exact;
+
+    enum Kind { Near, Fill, Upright }
 
     public override Vector2 Size { get; } = ViewBoxSize(name, svg);
 
@@ -37,46 +47,63 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         var width = Math.Max(area.Width, area.Height * Size.X / Size.Y) * painter.PixelsPerUnit * MathF.Pow(2, level);
 
         // Held while drawing too, since another launch may replace the raster.
-        lock (_rasters) painter.Picture(area.Width >= Screen.Stage.Width ? ExactRaster(width) : NearRaster(width), area);
+        lock (_rasters)
+        {
+            var raster = area.Width >= Screen.Stage.Width ? ExactRaster(width)
+                : MathF.Abs(scale - 1) < UnscaledWithin && painter.UprightSize(area) is { } size ? UprightRaster(size, width)
+                : NearRaster(width);
+            painter.Picture(raster.Image, area, raster.ClearBorder);
+        }
     }
 
-    SKImage NearRaster(float width)
+    Raster NearRaster(float width)
     {
         var pixels = Pixels(MathF.Pow(2, MathF.Ceiling(MathF.Log2(width) * SizesPerDoubling) / SizesPerDoubling));
         if (_rasters.TryGetValue(pixels, out var raster)) return raster;
-        if (_rasters.Count == 0 || Engine.Current.Options.WaitsForTasks) return _rasters[pixels] = Rasterise(pixels);
-        RasteriseBeside(pixels, exact: false);
+        if (IsFirst || Engine.Current.Options.WaitsForTasks) return _rasters[pixels] = Rasterise(pixels, Height(pixels));
+        RasteriseBeside(Kind.Near, new(pixels, Height(pixels)));
         return Nearest(pixels);
     }
 
+    Raster UprightRaster(SKSizeI size, float width)
+    {
+        if (_upright.TryGetValue(size, out var raster)) return raster;
+        if (_upright.Count >= MostUprightSizes) return NearRaster(width);
+        if (IsFirst || Engine.Current.Options.WaitsForTasks) return _upright[size] = Rasterise(size.Width, size.Height);
+        RasteriseBeside(Kind.Upright, size);
+        return Nearest(size.Width);
+    }
+
     // A backdrop follows the window to the pixel. Resizing makes a raster, whose weight the collector does not feel.
-    SKImage ExactRaster(float width)
+    Raster ExactRaster(float width)
     {
         var pixels = Pixels(width);
-        if (_exact?.Width == pixels) return _exact;
+        if (_exact is { } exact && exact.Image.Width == pixels) return exact;
         if (_exact is not null && !Engine.Current.Options.WaitsForTasks)
         {
-            RasteriseBeside(pixels, exact: true);
-            return _exact;
+            RasteriseBeside(Kind.Fill, new(pixels, Height(pixels)));
+            return _exact.Value;
         }
-        _exact?.Dispose();
-        return _exact = Rasterise(pixels, mayBeOpaque: true);
+        _exact?.Image.Dispose();
+        return (_exact = Rasterise(pixels, Height(pixels), mayBeOpaque: true)).Value;
     }
+
+    bool IsFirst => _rasters.Count == 0 && _upright.Count == 0 && _exact is null;
 
     /// <summary>
     /// Rasterises a new size beside the frame loop, for a picture that is already shown at another: a window that has just
     /// been resized would otherwise wait a frame for every picture in it, the backdrop's alone several. Until the raster is
     /// made, the one there is stands in, scaled; the new raster then changes the fingerprint, and the frame is drawn again.
     /// </summary>
-    void RasteriseBeside(int pixels, bool exact)
+    void RasteriseBeside(Kind kind, SKSizeI size)
     {
-        if (!_coming.Add((pixels, exact))) return;
+        if (!_coming.Add((kind, size))) return;
         Task.Run(() =>
         {
-            SKImage? dropped = null;
+            Raster? made = null;
             try
             {
-                dropped = Rasterise(pixels, mayBeOpaque: exact);
+                made = Rasterise(size.Width, size.Height, mayBeOpaque: kind == Kind.Fill);
             }
             catch (Exception exception)
             {
@@ -84,17 +111,41 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
             }
             lock (_rasters)
             {
-                _coming.Remove((pixels, exact));
-                if (dropped is null) return;
-                if (!exact) (_rasters[pixels], dropped) = (dropped, null);
-                else if (_exact?.Width != pixels) (_exact, dropped) = (dropped, _exact);
+                _coming.Remove((kind, size));
+                if (made is not { } raster) return;
+                switch (kind)
+                {
+                    case Kind.Near:
+                        _rasters[size.Width] = raster;
+                        return;
+                    case Kind.Upright:
+                        _upright[size] = raster;
+                        return;
+                    case Kind.Fill when _exact?.Image.Width != size.Width:
+                        (_exact, made) = (raster, _exact);
+                        break;
+                }
             }
-            dropped?.Dispose();
+            made?.Image.Dispose();
         });
     }
 
-    SKImage Nearest(int pixels) =>
-        _rasters.MinBy(raster => Math.Abs(MathF.Log2((float)raster.Key / pixels))).Value;
+    /// <summary>The raster of all there are whose width is nearest to so many pixels.</summary>
+    Raster Nearest(int pixels)
+    {
+        var (nearest, distance) = (_exact, _exact is { } exact ? Distance(exact) : float.PositiveInfinity);
+        foreach (var raster in _rasters.Values) Consider(raster);
+        foreach (var raster in _upright.Values) Consider(raster);
+        return nearest!.Value;
+
+        float Distance(Raster raster) => MathF.Abs(MathF.Log2((float)raster.Image.Width / pixels));
+
+        void Consider(Raster raster)
+        {
+            if (Distance(raster) >= distance) return;
+            (nearest, distance) = (raster, Distance(raster));
+        }
+    }
 
     /// <summary>Makes the raster that filling such a window asks for, unless there is one; drawing goes on meanwhile.</summary>
     internal void PrepareToFill(int windowWidth, int windowHeight)
@@ -106,19 +157,22 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 
         // Filling keeps the stage's shape and spills over the window's edges on one side.
         var cover = Screen.Stage.Size * Math.Max(windowWidth / Screen.Stage.Width, windowHeight / Screen.Stage.Height);
-        var raster = Rasterise(Pixels(Math.Max(cover.X, cover.Y * Size.X / Size.Y)), mayBeOpaque: true);
+        var width = Pixels(Math.Max(cover.X, cover.Y * Size.X / Size.Y));
+        var raster = Rasterise(width, Height(width), mayBeOpaque: true);
         lock (_rasters)
         {
             if (_exact is null) _exact = raster;
-            else raster.Dispose();
+            else raster.Image.Dispose();
         }
     }
 
     static int Pixels(float width) => Math.Clamp((int)MathF.Round(width), Smallest, Largest);
 
-    SKImage Rasterise(int width, bool mayBeOpaque = false)
+    int Height(int width) => Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X));
+
+    Raster Rasterise(int width, int height, bool mayBeOpaque = false)
     {
-        var (picture, height) = (_drawing.Value, Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X)));
+        var picture = _drawing.Value;
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
         // Drawn into memory of its own, which the raster then keeps: no copy is made, however it turns out.
@@ -130,7 +184,8 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
             surface.Canvas.DrawPicture(picture);
         }
         var opaque = mayBeOpaque && IsOpaque(pixels.AsSpan(), info);
-        return SKImage.FromPixels(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels, info.RowBytes);
+        return new(SKImage.FromPixels(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels, info.RowBytes),
+            HasClearBorder(pixels.AsSpan(), info));
     }
 
     // A picture that hides all behind it is copied into the frame, several times faster than it would be blended. Its
@@ -141,6 +196,18 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         {
             var colors = MemoryMarshal.Cast<byte, uint>(pixels.Slice(row * info.RowBytes, info.Width * sizeof(uint)));
             if (colors.ContainsAnyInRange(0u, LeastOpaque - 1)) return false;
+        }
+        return true;
+    }
+
+    // Turned, such a picture shows no edge of its own, wherever the window's drawing cuts it.
+    static bool HasClearBorder(ReadOnlySpan<byte> pixels, SKImageInfo info)
+    {
+        for (var row = 0; row < info.Height; row++)
+        {
+            var colors = MemoryMarshal.Cast<byte, uint>(pixels.Slice(row * info.RowBytes, info.Width * sizeof(uint)));
+            var clear = row == 0 || row == info.Height - 1 ? !colors.ContainsAnyExcept(0u) : colors[0] == 0 && colors[^1] == 0;
+            if (!clear) return false;
         }
         return true;
     }
@@ -163,4 +230,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 
     [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)""")]
     private static partial Regex ViewBox();
+
+    /// <summary>A raster of the picture, and whether its outermost pixels are all clear.</summary>
+    readonly record struct Raster(SKImage Image, bool ClearBorder);
 }

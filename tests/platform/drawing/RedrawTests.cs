@@ -4,6 +4,9 @@ namespace Brantle.Tests;
 
 public class RedrawTests
 {
+    const int SettlingFrames = 60;
+    const int ShopFrames = 120;
+
     const string Backdrop = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1280 720">
           <path fill="#5ad1ff" d="M0 0H1280V720H0Z"/><circle cx="300" cy="500" r="200" fill="#fff4df"/>
@@ -73,6 +76,26 @@ public class RedrawTests
                 Assert.True(window.LooksDrawnWhole(), $"A trail stays on screen in {Scenes.ActiveName} at frame {frame}.");
             }
         }
+    }
+
+    // The figures turn their limbs over cards, in a panel that hides the home screen's archer, which goes on moving. Only
+    // an arrow that crosses the sky in the window's margin above the panel cuts its edge, and has it all drawn again.
+    [Fact]
+    public void The_shops_moving_figures_are_drawn_again_without_the_whole_window()
+    {
+        using var game = Headless.Launch().SkipTutorials().IntoHome();
+        game.Click("Wallet/Coins").ToTab("Armors").Step(SettlingFrames);
+        using var window = new Window();
+        window.Show();
+        var whole = 0;
+        for (var frame = 0; frame < ShopFrames; frame++)
+        {
+            game.Step();
+            window.Show();
+            var changed = Engine.Current.Display.Changed.All.ToArray().Sum(area => (long)area.Width * area.Height);
+            if (changed == Screen.Width * Screen.Height) whole++;
+        }
+        Assert.InRange(whole, 0, ShopFrames / 2);
     }
 
     /// <summary>The window's pixels, drawn as the desktop draws them: only where the frame changed.</summary>
