@@ -17,8 +17,10 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     const int SizesPerDoubling = 4;
     const uint LeastOpaque = 0xFF000000;
 
-    // Beyond so many, a picture whose size keeps changing is scaled from the nearest raster.
+    // Beyond so many, a picture whose size keeps changing is scaled from the nearest raster, unless one of them has gone
+    // undrawn for so many frames, as those of the window's size before a resize do.
     const int MostUprightSizes = 8;
+    const long UnusedFrames = 120;
     const float UnscaledWithin = 1e-4f;
 
     // The SVG reader is not known to be safe on several threads at once.
@@ -27,6 +29,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     readonly Lazy<SKPicture> _drawing = new(() => Read(svg));
     readonly Dictionary<int, Raster> _rasters = [];
     readonly Dictionary<SKSizeI, Raster> _upright = [];
+    readonly Dictionary<SKSizeI, long> _drawnAt = [];
     readonly HashSet<(Kind Kind, SKSizeI Size)> _coming = [];
     Raster? _exact;
 
@@ -67,11 +70,31 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 
     Raster UprightRaster(SKSizeI size, float width)
     {
+        _drawnAt[size] = Time.Frame;
         if (_upright.TryGetValue(size, out var raster)) return raster;
-        if (_upright.Count >= MostUprightSizes) return NearRaster(width);
+        if (_upright.Count >= MostUprightSizes && !DropUnused())
+        {
+            _drawnAt.Remove(size);
+            return NearRaster(width);
+        }
         if (IsFirst || Engine.Current.Options.WaitsForTasks) return _upright[size] = Rasterise(size.Width, size.Height);
         RasteriseBeside(Kind.Upright, size);
         return Nearest(size.Width);
+    }
+
+    /// <summary>Drops the upright raster drawn longest ago, if that was a while ago; answers whether there was one.</summary>
+    bool DropUnused()
+    {
+        var (oldest, frame) = (default(SKSizeI), long.MaxValue);
+        foreach (var size in _upright.Keys)
+        {
+            if (_drawnAt.GetValueOrDefault(size) < frame) (oldest, frame) = (size, _drawnAt.GetValueOrDefault(size));
+        }
+        if (Time.Frame - frame < UnusedFrames) return false;
+        _upright.Remove(oldest, out var raster);
+        _drawnAt.Remove(oldest);
+        raster.Image.Dispose();
+        return true;
     }
 
     // A backdrop follows the window to the pixel. Resizing makes a raster, whose weight the collector does not feel.

@@ -4,6 +4,8 @@ namespace Brantle.Tests;
 
 public class PictureTests
 {
+    const int SettlingFrames = 150;
+
     // A picture over the whole window is copied rather than blended when it is opaque; one clear pixel anywhere, the last
     // of its last row too, keeps it blended.
     [Theory]
@@ -61,6 +63,24 @@ public class PictureTests
         Assert.Equal(Launched(1280, 720), back);
     }
 
+    // The rasters of sizes shown no more, as before a resize, make room for new ones once they have gone undrawn a while.
+    [Fact]
+    public void A_picture_shown_at_many_sizes_in_turn_comes_out_at_the_last_as_one_shown_only_so()
+    {
+        using var host = Bare.Launch();
+        var small = Pictures();
+        for (var size = 20; size < 64; size += 2)
+        {
+            small.Rect.Size = new(size, size);
+            host.Step();
+        }
+        small.Rect.Size = new(64, 64);
+        host.Step(SettlingFrames);
+
+        Assert.True(small.Enabled);
+        Assert.Equal(Launched(1280, 720), host.Capture());
+    }
+
     static byte[] Launched(int width, int height)
     {
         using var launched = Bare.Launch();
@@ -71,7 +91,7 @@ public class PictureTests
     }
 
     /// <summary>A backdrop and a small picture, both of stripes a unit wide, which any scaling would blur.</summary>
-    static void Pictures()
+    static Image Pictures()
     {
         const string Stripes = """<pattern id="s" width="2" height="2" patternUnits="userSpaceOnUse"><path d="M0 0h1v2H0Z"/></pattern>""";
         Layer("Backdrop", new Image { Sprite = Sprite.FromSvg("backdrop", $"""
@@ -85,6 +105,7 @@ public class PictureTests
             </svg>
             """) });
         small.Rect.Size = new(64, 64);
+        return small;
     }
 
     static void Layer(string name, Image image)
