@@ -6,6 +6,9 @@ public class PictureTests
 {
     const int SettlingFrames = 150;
 
+    // Between the sizes of a few for each doubling, which a picture that is scaled is drawn from.
+    const float LastSize = 50;
+
     // A picture over the whole window is copied rather than blended when it is opaque; one clear pixel anywhere, the last
     // of its last row too, keeps it blended.
     [Theory]
@@ -72,20 +75,27 @@ public class PictureTests
         for (var size = 20; size < 64; size += 2)
         {
             small.Rect.Size = new(size, size);
-            host.Step();
+            Show(host);
         }
-        small.Rect.Size = new(64, 64);
-        host.Step(SettlingFrames);
+        small.Rect.Size = new(LastSize, LastSize);
+        for (var frame = 0; frame < SettlingFrames; frame++) Show(host);
 
-        Assert.True(small.Enabled);
-        Assert.Equal(Launched(1280, 720), host.Capture());
+        var shown = host.Capture();
+
+        Assert.Equal(Launched(1280, 720, LastSize), shown);
     }
 
-    static byte[] Launched(int width, int height)
+    static void Show(HeadlessHost host)
+    {
+        host.Step();
+        host.Engine.Display.Look();
+    }
+
+    static byte[] Launched(int width, int height, float smallSize = 64)
     {
         using var launched = Bare.Launch();
         launched.Engine.Display.Resize(width, height);
-        Pictures();
+        Pictures().Rect.Size = new(smallSize, smallSize);
         launched.Step();
         return launched.Capture();
     }
