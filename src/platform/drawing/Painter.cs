@@ -32,6 +32,7 @@ public sealed class Painter : IDisposable
     Area _stepped;
     bool _steps;
     bool _reaches;
+    bool _spaceNoted;
     SKColor? _clearing;
 
     public Color Tint { get; set; } = Color.White;
@@ -70,7 +71,7 @@ public sealed class Painter : IDisposable
         {
             field = value;
             var m = _toPixels = value * _worldToPixels;
-            Look.Add(m);
+            _spaceNoted = false;
             _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         }
     }
@@ -79,6 +80,7 @@ public sealed class Painter : IDisposable
 
     public void Box(Area area, Color color, float radius = 0)
     {
+        NoteSpace();
         Touch(area, edged: true, inside: area, insideRadius: radius);
         var paint = Fill(color);
         if (paint.Color.Alpha == byte.MaxValue) Cover(area, radius);
@@ -88,6 +90,7 @@ public sealed class Painter : IDisposable
     /// <summary>A box's outline, centred on its edge.</summary>
     public void Outline(Area area, Color color, float radius, float width)
     {
+        NoteSpace();
         Touch(area.Inset(-width / 2), edged: true, inside: area.Inset(width / 2), insideRadius: radius - width / 2);
         _canvas.DrawRoundRect(ToSkia(area, radius), radius, radius, Stroke(color, width));
     }
@@ -97,6 +100,7 @@ public sealed class Painter : IDisposable
 
     public void Circle(Vector2 center, float radius, Color color)
     {
+        NoteSpace();
         Look.Add(center);
         Look.Add(radius);
         var box = Area.Around(center, new(2 * radius));
@@ -106,6 +110,7 @@ public sealed class Painter : IDisposable
 
     public void Line(Vector2 from, Vector2 to, float width, Color color, bool roundEnds = true)
     {
+        NoteSpace();
         Look.Add(from);
         Look.Add(to);
         Touch(new Area(Vector2.Min(from, to), Vector2.Max(from, to)).Inset(-width / 2), edged: true);
@@ -114,6 +119,7 @@ public sealed class Painter : IDisposable
 
     public void Polygon(ReadOnlySpan<Vector2> corners, Color color)
     {
+        NoteSpace();
         using var path = Close(corners);
         Touch(path.Bounds, edged: true);
         _canvas.DrawPath(path, Fill(color));
@@ -122,6 +128,7 @@ public sealed class Painter : IDisposable
     /// <summary>Limits drawing to a box until <see cref="EndClip"/>.</summary>
     public void BeginClip(Area area, float radius = 0)
     {
+        NoteSpace();
         Settle();
         _canvas.Save();
         var bounds = ToSkia(area, radius);
@@ -167,6 +174,7 @@ public sealed class Painter : IDisposable
     internal void BeginMark()
     {
         Look.Clear();
+        _spaceNoted = false;
         if (_clips.Count > 0) Look.Add(_clips[^1].Look);
         _reaches = _steps = false;
         _edges.Clear();
@@ -200,6 +208,7 @@ public sealed class Painter : IDisposable
 
     internal void BeginClip(ReadOnlySpan<Vector2> corners)
     {
+        NoteSpace();
         Settle();
         using var path = Close(corners);
         _canvas.Save();
@@ -220,11 +229,13 @@ public sealed class Painter : IDisposable
         _picture.Color = SKColors.White.WithAlpha(tint.Alpha);
         _picture.ColorFilter = TintFilter(tint.WithAlpha(byte.MaxValue));
         Look.Add(image.UniqueId);
-        Look.Add(area);
         Look.Add((uint)tint);
         var opaque = image.AlphaType == SKAlphaType.Opaque && tint.Alpha == byte.MaxValue;
+
+        // Where it lands on the same pixel, so does the picture, however its object moved within that pixel.
         if (CornerPixel(image, area) is { } corner)
         {
+            Look.Add(corner);
             var pixels = new Area(corner, corner + new Vector2(image.Width, image.Height));
             if (opaque && Covers(pixels)) _clearing = null;
             TouchPixels(pixels.Inset(-SpillPixels));
@@ -236,6 +247,8 @@ public sealed class Painter : IDisposable
             return;
         }
 
+        NoteSpace();
+        Look.Add(area);
         var turned = _toPixels.M12 != 0 || _toPixels.M21 != 0;
         if (opaque && !turned && Covers(area.Transformed(_toPixels))) _clearing = null;
 
@@ -267,12 +280,13 @@ public sealed class Painter : IDisposable
     {
         if (UprightSize(area) is not { } size || size.Width != image.Width || size.Height != image.Height) return null;
         var pixels = area.Transformed(_toPixels);
-        return new(MathF.Round(pixels.Min.X), MathF.Round(pixels.Min.Y));
+        return new(MathF.Floor(pixels.Min.X + 0.5f), MathF.Floor(pixels.Min.Y + 0.5f));
     }
 
     /// <summary>Draws letters from the left end of their baseline: their outline when it has a width, else their fill.</summary>
     internal void Letters(SKTextBlob letters, Vector2 start, Color color, float outline = 0)
     {
+        NoteSpace();
         Look.Add(letters.UniqueId);
         Look.Add(start);
         var bounds = letters.Bounds;
@@ -348,6 +362,14 @@ public sealed class Painter : IDisposable
     }
 
     Area Clip => _clips.Count > 0 ? _clips[^1].Pixels : _canvasPixels;
+
+    /// <summary>Puts the present space into the fingerprint, once, before the first shape given in it.</summary>
+    void NoteSpace()
+    {
+        if (_spaceNoted) return;
+        _spaceNoted = true;
+        Look.Add(_toPixels);
+    }
 
     /// <summary>Notes the pixels that a shape given in the present space may draw on, and does a clear that waits.</summary>
     void Touch(Area shape, bool edged, bool reaches = true, Area? inside = null, float insideRadius = 0)

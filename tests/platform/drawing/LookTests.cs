@@ -45,6 +45,20 @@ public class LookTests
         Assert.NotEqual(still, Engine.Current.Display.Look());
     }
 
+    // A picture shown at its own size lands on whole pixels, so that one moved within a pixel draws the same.
+    [Fact]
+    public void A_picture_moved_within_a_pixel_looks_the_same_and_one_moved_a_pixel_does_not()
+    {
+        using var host = Bare.Launch();
+        var (box, _) = Scene();
+        var still = Engine.Current.Display.Look();
+
+        box.Object.Position += new Vector2(0.3f, -0.2f);
+        Assert.Equal(still, Engine.Current.Display.Look());
+        box.Object.Position += new Vector2(0.4f, 0);
+        Assert.NotEqual(still, Engine.Current.Display.Look());
+    }
+
     [Fact]
     public void Drawing_the_frame_finds_the_same_look_as_looking_at_it()
     {
@@ -74,7 +88,7 @@ public class LookTests
         switch (change)
         {
             case "moved":
-                box.Object.Position += new Vector2(0.5f, 0);
+                box.Object.Position += new Vector2(1, 0);
                 return () => box.Object.Position = position;
             case "turned":
                 box.Object.LocalAngle = 1;
