@@ -219,46 +219,57 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Draws a picture over an area. One that is shown upright at its own size is copied to the nearest whole pixel: it
-    /// comes out sharp, several times faster than filtered, and the same wherever its rows begin to be drawn. A turned one
-    /// whose outermost pixels are all clear has no edge that shows.
+    /// Draws a picture over an area, only the part of it within which its pixels are not all clear, if that is given. One
+    /// shown upright at its own size is copied to the nearest whole pixel: it comes out sharp, several times faster than
+    /// filtered, and the same wherever its rows begin to be drawn. A turned one drawn with a clear border has no edge that
+    /// shows.
     /// </summary>
-    internal void Picture(SKImage image, Area area, bool clearBorder = false)
+    internal void Picture(SKImage image, Area area, SKRectI? content = null)
     {
         var tint = ToSkia(Tint);
         _picture.Color = SKColors.White.WithAlpha(tint.Alpha);
         _picture.ColorFilter = TintFilter(tint.WithAlpha(byte.MaxValue));
         Look.Add(image.UniqueId);
         Look.Add((uint)tint);
+        var whole = new SKRectI(0, 0, image.Width, image.Height);
+        var shown = content ?? whole;
         var opaque = image.AlphaType == SKAlphaType.Opaque && tint.Alpha == byte.MaxValue;
 
         // Where it lands on the same pixel, so does the picture, however its object moved within that pixel.
         if (CornerPixel(image, area) is { } corner)
         {
             Look.Add(corner);
-            var pixels = new Area(corner, corner + new Vector2(image.Width, image.Height));
+            var pixels = new Area(corner + new Vector2(shown.Left, shown.Top), corner + new Vector2(shown.Right, shown.Bottom));
             if (opaque && Covers(pixels)) _clearing = null;
             TouchPixels(pixels.Inset(-SpillPixels));
             Settle();
             _canvas.Save();
             _canvas.ResetMatrix();
-            _canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(SKFilterMode.Nearest), _picture);
+            _canvas.DrawImage(image, shown, new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y),
+                new SKSamplingOptions(SKFilterMode.Nearest), _picture);
             _canvas.Restore();
             return;
         }
 
+        // Filtered, the clear pixel around the part shown is drawn too, so that its edge blends as in the whole.
         NoteSpace();
         Look.Add(area);
+        var drawn = content is null ? whole : SKRectI.Intersect(SKRectI.Inflate(shown, 1, 1), whole);
+        var clearBorder = content is not null && shown.Left > 0 && shown.Top > 0 && shown.Right < image.Width
+            && shown.Bottom < image.Height;
+        var (across, down) = (area.Width / image.Width, area.Height / image.Height);
+        var part = new Area(new(area.Min.X + drawn.Left * across, area.Max.Y - drawn.Bottom * down),
+            new(area.Min.X + drawn.Right * across, area.Max.Y - drawn.Top * down));
         var turned = _toPixels.M12 != 0 || _toPixels.M21 != 0;
-        if (opaque && !turned && Covers(area.Transformed(_toPixels))) _clearing = null;
+        if (opaque && !turned && Covers(part.Transformed(_toPixels))) _clearing = null;
 
         // A turned picture's sides are edges too, though not smoothed.
-        Touch(area, edged: turned && !clearBorder);
+        Touch(part, edged: turned && !clearBorder);
         if (!turned && _picture.ColorFilter is null && !IsCopied(image, area))
-            Grow(ref _stepped, ref _steps, area.Transformed(_toPixels).Inset(-SpillPixels).Intersect(Clip));
+            Grow(ref _stepped, ref _steps, part.Transformed(_toPixels).Inset(-SpillPixels).Intersect(Clip));
         _canvas.Scale(1, -1);
-        var upright = new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
-        _canvas.DrawImage(image, upright, new SKSamplingOptions(SKFilterMode.Linear), _picture);
+        var upright = new SKRect(part.Min.X, -part.Max.Y, part.Max.X, -part.Min.Y);
+        _canvas.DrawImage(image, drawn, upright, new SKSamplingOptions(SKFilterMode.Linear), _picture);
         _canvas.Scale(1, -1);
     }
 

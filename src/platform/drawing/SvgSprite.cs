@@ -55,7 +55,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
             var raster = area.Width >= Screen.Stage.Width ? ExactRaster(width)
                 : MathF.Abs(scale - 1) < UnscaledWithin && painter.UprightSize(area) is { } size ? UprightRaster(size, width)
                 : NearRaster(width);
-            painter.Picture(raster.Image, area, raster.ClearBorder);
+            painter.Picture(raster.Image, area, raster.Content);
         }
     }
 
@@ -208,7 +208,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         }
         var opaque = mayBeOpaque && IsOpaque(pixels.AsSpan(), info);
         return new(SKImage.FromPixels(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels, info.RowBytes),
-            HasClearBorder(pixels.AsSpan(), info));
+            Content(pixels.AsSpan(), info));
     }
 
     // A picture that hides all behind it is copied into the frame, several times faster than it would be blended. Its
@@ -223,16 +223,20 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         return true;
     }
 
-    // Turned, such a picture shows no edge of its own, wherever the window's drawing cuts it.
-    static bool HasClearBorder(ReadOnlySpan<byte> pixels, SKImageInfo info)
+    // Most pictures stand in a margin of clear pixels, which drawing them would work through for nothing. A clear pixel
+    // read as a little-endian word is 0.
+    static SKRectI Content(ReadOnlySpan<byte> pixels, SKImageInfo info)
     {
+        var (left, top, right, bottom) = (info.Width, info.Height, 0, 0);
         for (var row = 0; row < info.Height; row++)
         {
             var colors = MemoryMarshal.Cast<byte, uint>(pixels.Slice(row * info.RowBytes, info.Width * sizeof(uint)));
-            var clear = row == 0 || row == info.Height - 1 ? !colors.ContainsAnyExcept(0u) : colors[0] == 0 && colors[^1] == 0;
-            if (!clear) return false;
+            var first = colors.IndexOfAnyExcept(0u);
+            if (first < 0) continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, colors.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, row), row + 1);
         }
-        return true;
+        return right > left ? new(left, top, right, bottom) : new(0, 0, 1, 1);
     }
 
     // Only the drawing commands are kept; the reader's document is many times their size.
@@ -254,6 +258,6 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)""")]
     private static partial Regex ViewBox();
 
-    /// <summary>A raster of the picture, and whether its outermost pixels are all clear.</summary>
-    readonly record struct Raster(SKImage Image, bool ClearBorder);
+    /// <summary>A raster of the picture, and the part of it within which its pixels are not all clear.</summary>
+    readonly record struct Raster(SKImage Image, SKRectI Content);
 }
