@@ -34,7 +34,7 @@ sealed class WarmUp
         Task.Run(Sprite.PrepareFiles),
         Task.Run(() => GameContent.PrepareFirstVisits(launch.Display.Width, launch.Display.Height)),
         Task.Run(() => Physics.Rehearse(launch.Options)),
-        AudioClip.RenderInBackground(GameContent.AllSounds),
+        AudioClip.PrepareInBackground(GameContent.AllSounds),
         Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly, Physics.Solver)),
         Task.Run(() => Template.PrepareCopying(typeof(Engine).Assembly, typeof(GameContent).Assembly)));
 

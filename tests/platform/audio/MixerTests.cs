@@ -64,7 +64,7 @@ public class MixerTests
 
         Assert.Equal((false, 0, true), (once.IsPlaying, once.Position, looped.IsPlaying));
         Assert.Equal(0.5f, looped.Position, tolerance: 0.02f);
-        Assert.False(clip.IsRendered);
+        Assert.False(clip.IsReady);
     }
 
     [Fact]

@@ -37,9 +37,9 @@ public class SynthTests
     {
         var renders = 0;
         var clip = new AudioClip("tone", Mixer.SampleRate / 2, _ => Interlocked.Increment(ref renders));
-        Assert.Equal((0.5f, false), (clip.Length, clip.IsRendered));
+        Assert.Equal((0.5f, false), (clip.Length, clip.IsReady));
 
-        await Task.WhenAll(AudioClip.RenderInBackground([clip]), AudioClip.RenderInBackground([clip]));
-        Assert.Equal((1, true), (renders, clip.IsRendered));
+        await Task.WhenAll(AudioClip.PrepareInBackground([clip]), AudioClip.PrepareInBackground([clip]));
+        Assert.Equal((1, true), (renders, clip.IsReady));
     }
 }
