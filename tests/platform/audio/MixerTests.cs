@@ -115,6 +115,26 @@ public class MixerTests
         Assert.Equal(music + effect * (Mixer.MaxVoices - 1), stage.Listen(0.2f)[^1], tolerance: 0.002f);
     }
 
+    [Fact]
+    public void A_loop_played_from_its_score_is_heard_as_its_samples_would_be()
+    {
+        // The last note rings on over the seam.
+        var streamed = Synth.Loop("streamed", 0.1f, 0.35f, [.. Timbre.Triangle(0, 0.1f).Run("C5 E5 G5 -", 0.1f)]);
+        var samples = streamed.Render().ToArray();
+        var sampled = new AudioClip("sampled", samples.Length, into => samples.CopyTo(into));
+
+        Assert.True(streamed.IsStreamed);
+        Assert.Equal(Heard(sampled), Heard(streamed));
+
+        static float[] Heard(AudioClip clip)
+        {
+            using var stage = new SoundStage();
+            clip.Prepare();
+            Play(clip, loop: true);
+            return stage.Listen(1);
+        }
+    }
+
     static AudioSource Play(AudioClip clip, bool loop = false) =>
         Scenes.Add(new SceneObject(clip.Name)).Add(new AudioSource { Clip = clip, Loop = loop, PlayOnCreate = true });
 
