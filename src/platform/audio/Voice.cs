@@ -28,6 +28,9 @@ sealed class Voice(AudioClip clip, float volume, bool loop)
         var target = halting ? 0 : Volume;
         if (halting && _cursor == 0 && !Released) return true;
 
+        // A loop turned all the way down, as the ambience of the scene not shown is, holds its place rather than be played
+        // to no one; it has no beat to keep.
+        halting |= loop && target == 0;
         var length = Length;
         for (var i = 0; i < buffer.Length; i++)
         {

@@ -51,6 +51,21 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_loop_turned_all_the_way_down_holds_its_place()
+    {
+        using var stage = new SoundStage();
+        // The level of this clip tells how far into it the mixer is.
+        var source = Play(Rendered(2, i => (float)i / Mixer.SampleRate / 4), loop: true);
+        stage.Listen(0.5f);
+
+        source.Volume = 0;
+        Assert.Equal(0, stage.Listen(1)[^1]);
+        source.Volume = 1;
+
+        Assert.Equal(0.75f, stage.Listen(0.25f)[^1] * 4, tolerance: 0.05f);
+    }
+
+    [Fact]
     public void With_no_device_sources_keep_real_time_and_nothing_is_rendered()
     {
         using var stage = new SoundStage();
