@@ -31,7 +31,7 @@ sealed class Playhead
         }
     }
 
-    /// <summary>The loop's, in samples.</summary>
+    /// <summary>The length of the loop, in samples.</summary>
     public int Length => _score.Length;
 
     /// <summary>The next samples, as a whole rendering of the loop has them.</summary>
