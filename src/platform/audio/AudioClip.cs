@@ -42,17 +42,14 @@ public sealed class AudioClip
 
     internal Score? Score => _score;
 
-    /// <summary>
-    /// Readies the clips in the background, so that each can be played when it is first wanted: the samples in order on one
-    /// thread, and each streamed loop, which takes as long to play through once as all the samples take to render, on a
-    /// thread of its own.
-    /// </summary>
-    public static Task PrepareInBackground(IEnumerable<AudioClip> clips)
-    {
-        var all = clips.ToList();
-        return Task.WhenAll(all.Where(clip => clip.IsStreamed).Select(clip => PrepareInOrder([clip]))
-            .Append(PrepareInOrder(all.Where(clip => !clip.IsStreamed))));
-    }
+    /// <summary>Readies the clips in order on a background thread, so that each can be played when it is first wanted.</summary>
+    public static Task PrepareInBackground(IEnumerable<AudioClip> clips) => Task.Factory.StartNew(
+        () =>
+        {
+            foreach (var clip in clips)
+                clip.Prepare();
+        },
+        TaskCreationOptions.LongRunning);
 
     /// <summary>Readies it to be played. Blocks while that is first done, so it is not for the main or the audio thread.</summary>
     public void Prepare()
@@ -74,14 +71,6 @@ public sealed class AudioClip
     }
 
     public override string ToString() => Name;
-
-    static Task PrepareInOrder(IEnumerable<AudioClip> clips) => Task.Factory.StartNew(
-        () =>
-        {
-            foreach (var clip in clips)
-                clip.Prepare();
-        },
-        TaskCreationOptions.LongRunning);
 
     /// <summary>The samples if they are ready; otherwise nothing, and they are readied in the background.</summary>
     internal short[]? RequestSamples()
