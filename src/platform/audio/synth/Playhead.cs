@@ -8,6 +8,9 @@ sealed class Playhead
 
     readonly Score _score;
 
+    // Each kind of tone rendered whole, for a playhead that plays the loop through once, quickly, at the cost of holding them.
+    readonly Dictionary<Score.Kind, float[]>? _layers;
+
     // In rank order: the order in which a whole rendering adds them.
     List<Sounding> _sounding = [];
 
@@ -18,9 +21,14 @@ sealed class Playhead
     int _position, _nextEntry, _heardAt;
 
     /// <summary>At the loop's beginning, with its end heard just before, as when it comes round.</summary>
-    public Playhead(Score score)
+    /// <param name="layered">
+    /// Whether to render each kind of tone whole the first time it sounds and keep it, as a whole rendering does, rather than
+    /// play each tone as it goes: several times quicker, for megabytes.
+    /// </param>
+    public Playhead(Score score, bool layered = false)
     {
         _score = score;
+        _layers = layered ? new(ReferenceEqualityComparer.Instance) : null;
         _heard = new float[score.EchoSpan];
         SeekTo((score.Length - score.EchoSpan) % score.Length);
         for (var left = score.EchoSpan; left > 0; left -= Stretch)
@@ -73,7 +81,7 @@ sealed class Playhead
         copy._heard = (float[])_heard.Clone();
         copy._dry = new float[Stretch];
         copy._wet = new float[Stretch];
-        copy._sounding = [.. _sounding.Select(tone => tone with { Stream = tone.Stream.Copy() })];
+        copy._sounding = [.. _sounding.Select(tone => tone with { Stream = tone.Stream?.Copy() })];
         return copy;
     }
 
@@ -84,10 +92,7 @@ sealed class Playhead
         foreach (var entry in _score.Entries.OrderBy(entry => entry.Rank))
         {
             var into = ((position - entry.Offset) % length + length) % length;
-            if (into >= entry.Kind.Length) continue;
-            var stream = new ToneStream(entry.Kind.Tone, entry.Kind.Level);
-            stream.Skip(into);
-            _sounding.Add(new(entry.Rank, entry.Level, stream, 0));
+            if (into < entry.Kind.Length) _sounding.Add(Begin(entry, into, wait: 0));
         }
 
         _position = position;
@@ -106,19 +111,44 @@ sealed class Playhead
         {
             var entry = entries[_nextEntry];
             var at = _sounding.FindLastIndex(tone => tone.Rank < entry.Rank) + 1;
-            _sounding.Insert(at, new(entry.Rank, entry.Level, new(entry.Kind.Tone, entry.Kind.Level), entry.Offset - _position));
+            _sounding.Insert(at, Begin(entry, into: 0, wait: entry.Offset - _position));
         }
 
         for (var i = 0; i < _sounding.Count; i++)
         {
             var tone = _sounding[i];
-            tone.Stream.AddTo(dry[tone.Wait..], tone.Level);
-            _sounding[i] = tone with { Wait = 0 };
+            var into = dry[tone.Wait..];
+            if (tone.Layer is { } layer)
+            {
+                var count = Math.Min(into.Length, layer.Length - tone.Played);
+                for (var k = 0; k < count; k++)
+                    into[k] += layer[tone.Played + k] * tone.Level;
+                _sounding[i] = tone with { Wait = 0, Played = tone.Played + count };
+            }
+            else
+            {
+                tone.Stream!.AddTo(into, tone.Level);
+                _sounding[i] = tone with { Wait = 0 };
+            }
         }
 
-        _sounding.RemoveAll(tone => tone.Stream.Finished);
+        _sounding.RemoveAll(tone => tone.Layer is null ? tone.Stream!.Finished : tone.Played == tone.Layer.Length);
         _position = end;
         if (_position == _score.Length) Wrap();
+    }
+
+    Sounding Begin(Score.Entry entry, int into, int wait)
+    {
+        if (_layers is not null)
+        {
+            if (!_layers.TryGetValue(entry.Kind, out var layer))
+                _layers[entry.Kind] = layer = ToneStream.Render(entry.Kind.Tone, entry.Kind.Level);
+            return new(entry.Rank, entry.Level, null, layer, into, wait);
+        }
+
+        var stream = new ToneStream(entry.Kind.Tone, entry.Kind.Level);
+        stream.Skip(into);
+        return new(entry.Rank, entry.Level, stream, null, 0, wait);
     }
 
     void Wrap() => (_position, _nextEntry) = (0, 0);
@@ -129,6 +159,7 @@ sealed class Playhead
         if (++_heardAt == _heard.Length) _heardAt = 0;
     }
 
+    /// <summary>A tone that sounds: played as it goes, or read from its kind rendered whole, of which so much is played.</summary>
     /// <param name="Wait">Samples into the stretch at hand before it begins.</param>
-    readonly record struct Sounding(int Rank, float Level, ToneStream Stream, int Wait);
+    readonly record struct Sounding(int Rank, float Level, ToneStream? Stream, float[]? Layer, int Played, int Wait);
 }

@@ -61,9 +61,8 @@ sealed class Score
         }
 
         Entries = [.. entries.OrderBy(entry => entry.Offset).ThenBy(entry => entry.Rank)];
-        var opening = new Playhead(this);
-        Gain = Measure(opening.Copy());
-        return opening;
+        Gain = Measure(new Playhead(this, layered: true));
+        return new Playhead(this);
     }
 
     float Measure(Playhead pass)

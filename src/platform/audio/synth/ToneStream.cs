@@ -45,9 +45,12 @@ sealed class ToneStream
     public bool Finished => Played == Length;
 
     /// <summary>The whole tone.</summary>
-    public static float[] Render(Timbre tone)
+    public static float[] Render(Timbre tone) => Render(tone, LevelOf(tone));
+
+    /// <inheritdoc cref="ToneStream(Timbre, float)"/>
+    public static float[] Render(Timbre tone, float level)
     {
-        var stream = new ToneStream(tone);
+        var stream = new ToneStream(tone, level);
         var samples = new float[stream.Length];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = stream.Next();
