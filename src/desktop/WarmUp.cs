@@ -26,18 +26,16 @@ sealed class WarmUp
     public bool IsDone { get; private set; }
 
     /// <summary>
-    /// Reads the pictures, readies the sounds, compiles the game's code and the solver's, and plays a moment of physics, all
-    /// on worker threads, and does what the first visits of the game's scenes would do for a window of so many pixels. The
-    /// first ragdolls, shots and hits of a fight would otherwise compile the solver's code in the middle of it. The platform's
-    /// code is left to compile as it is first run: by now the splash and the home screen have run most of it, and compiling
-    /// all of it ahead would hold a couple of megabytes of code that nothing runs.
+    /// Reads the pictures, readies the sounds, compiles the code, the solver's too, and plays a moment of physics, all on
+    /// worker threads, and does what the first visits of the game's scenes would do for a window of so many pixels. The first
+    /// ragdolls, shots and hits of a fight would otherwise compile the solver's code in the middle of it.
     /// </summary>
     public void StartWorkers(Engine launch) => _workers = Task.WhenAll(
         Task.Run(Sprite.PrepareFiles),
         Task.Run(() => GameContent.PrepareFirstVisits(launch.Display.Width, launch.Display.Height)),
         Task.Run(() => Physics.Rehearse(launch.Options)),
         AudioClip.PrepareInBackground(GameContent.AllSounds),
-        Task.Run(() => Compile(typeof(GameContent).Assembly, Physics.Solver)),
+        Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly, Physics.Solver)),
         Task.Run(() => Template.PrepareCopying(typeof(Engine).Assembly, typeof(GameContent).Assembly)));
 
     /// <summary>
