@@ -26,7 +26,7 @@ sealed class WarmUp
     public bool IsDone { get; private set; }
 
     /// <summary>
-    /// Reads the pictures, synthesises the sounds, compiles the code, the solver's too, and plays a moment of physics, all on
+    /// Reads the pictures, readies the sounds, compiles the code, the solver's too, and plays a moment of physics, all on
     /// worker threads, and does what the first visits of the game's scenes would do for a window of so many pixels. The first
     /// ragdolls, shots and hits of a fight would otherwise compile the solver's code in the middle of it.
     /// </summary>
@@ -34,7 +34,7 @@ sealed class WarmUp
         Task.Run(Sprite.PrepareFiles),
         Task.Run(() => GameContent.PrepareFirstVisits(launch.Display.Width, launch.Display.Height)),
         Task.Run(() => Physics.Rehearse(launch.Options)),
-        AudioClip.RenderInBackground(GameContent.AllSounds),
+        AudioClip.PrepareInBackground(GameContent.AllSounds),
         Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly, Physics.Solver)),
         Task.Run(() => Template.PrepareCopying(typeof(Engine).Assembly, typeof(GameContent).Assembly)));
 

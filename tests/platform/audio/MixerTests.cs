@@ -51,6 +51,21 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_loop_turned_all_the_way_down_holds_its_place()
+    {
+        using var stage = new SoundStage();
+        // The level of this clip tells how far into it the mixer is.
+        var source = Play(Rendered(2, i => (float)i / Mixer.SampleRate / 4), loop: true);
+        stage.Listen(0.5f);
+
+        source.Volume = 0;
+        Assert.Equal(0, stage.Listen(1)[^1]);
+        source.Volume = 1;
+
+        Assert.Equal(0.75f, stage.Listen(0.25f)[^1] * 4, tolerance: 0.05f);
+    }
+
+    [Fact]
     public void With_no_device_sources_keep_real_time_and_nothing_is_rendered()
     {
         using var stage = new SoundStage();
@@ -64,7 +79,7 @@ public class MixerTests
 
         Assert.Equal((false, 0, true), (once.IsPlaying, once.Position, looped.IsPlaying));
         Assert.Equal(0.5f, looped.Position, tolerance: 0.02f);
-        Assert.False(clip.IsRendered);
+        Assert.False(clip.IsReady);
     }
 
     [Fact]
@@ -113,6 +128,26 @@ public class MixerTests
         for (var i = 0; i < 200; i++) Play(clip);
 
         Assert.Equal(music + effect * (Mixer.MaxVoices - 1), stage.Listen(0.2f)[^1], tolerance: 0.002f);
+    }
+
+    [Fact]
+    public void A_loop_played_from_its_score_is_heard_as_its_samples_would_be()
+    {
+        // The last note rings on over the seam.
+        var streamed = Synth.Loop("streamed", 0.1f, 0.35f, [.. Timbre.Triangle(0, 0.1f).Run("C5 E5 G5 -", 0.1f)]);
+        var samples = streamed.Render().ToArray();
+        var sampled = new AudioClip("sampled", samples.Length, into => samples.CopyTo(into));
+
+        Assert.True(streamed.IsStreamed);
+        Assert.Equal(Heard(sampled), Heard(streamed));
+
+        static float[] Heard(AudioClip clip)
+        {
+            using var stage = new SoundStage();
+            clip.Prepare();
+            Play(clip, loop: true);
+            return stage.Listen(1);
+        }
     }
 
     static AudioSource Play(AudioClip clip, bool loop = false) =>

@@ -9,6 +9,9 @@ static class Meters
     /// <summary>The memory that the process holds now, in MiB.</summary>
     public static double Resident() => Environment.WorkingSet / Mebibyte;
 
+    /// <summary>The part of it that the managed heap held at its last collection, in MiB.</summary>
+    public static double ManagedHeap() => GC.GetGCMemoryInfo().HeapSizeBytes / Mebibyte;
+
     /// <summary>The most that the process has held since it started, in MiB.</summary>
     public static double HighWater()
     {

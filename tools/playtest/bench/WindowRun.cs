@@ -56,6 +56,7 @@ sealed class WindowRun : IDisposable
         Bench.Tell("opengl", _host.DrawsWithOpenGl ? 1 : 0);
         Bench.Tell("home.cpu", AtRest());
         Bench.Tell("home.resident", Meters.Resident());
+        Bench.Tell("home.managed", Meters.ManagedHeap());
         var (width, height) = (_host.Engine.Display.Width, _host.Engine.Display.Height);
         Resize("resize.large", LargeWidth, LargeHeight);
         Resize("resize.back", width, height);

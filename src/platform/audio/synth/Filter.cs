@@ -7,23 +7,28 @@ sealed record Filter(bool Band, float From, float To, float Resonance)
 
     const int SamplesPerTuning = 16;
 
-    public void Apply(Span<float> samples)
+    /// <summary>The filter run over a sound of so many samples, one sample after another.</summary>
+    public struct Sweep(Filter filter, int length)
     {
-        float damping = 1 / Resonance, tuning = 0, scale = 0, bandState = 0, lowState = 0;
-        for (var i = 0; i < samples.Length; i++)
+        readonly float _damping = 1 / filter.Resonance;
+        float _tuning, _scale, _bandState, _lowState;
+        int _index;
+
+        public float Next(float sample)
         {
-            if (i % SamplesPerTuning == 0)
+            if (_index % SamplesPerTuning == 0)
             {
-                var frequency = From * MathF.Pow(To / From, (float)i / samples.Length);
-                tuning = MathF.Tan(MathF.PI * frequency / Mixer.SampleRate);
-                scale = 1 / (1 + tuning * (tuning + damping));
+                var frequency = filter.From * MathF.Pow(filter.To / filter.From, (float)_index / length);
+                _tuning = MathF.Tan(MathF.PI * frequency / Mixer.SampleRate);
+                _scale = 1 / (1 + _tuning * (_tuning + _damping));
             }
 
-            var band = scale * (bandState + tuning * (samples[i] - lowState));
-            var low = lowState + tuning * band;
-            bandState = 2 * band - bandState;
-            lowState = 2 * low - lowState;
-            samples[i] = Band ? band * damping : low;
+            _index++;
+            var band = _scale * (_bandState + _tuning * (sample - _lowState));
+            var low = _lowState + _tuning * band;
+            _bandState = 2 * band - _bandState;
+            _lowState = 2 * low - _lowState;
+            return filter.Band ? band * _damping : low;
         }
     }
 }

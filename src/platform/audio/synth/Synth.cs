@@ -11,20 +11,33 @@ public static class Synth
 
     /// <summary>A sound that plays once. <paramref name="echo"/> is the share of it that comes back on each repeat.</summary>
     public static AudioClip Effect(string name, float loudness, IReadOnlyList<Timbre> tones, float echo = 0) =>
-        Loop(name, loudness, tones.Max(tone => tone.Start + tone.Length) + (echo > 0 ? EchoDelay * EchoRepeats : 0), tones, echo);
+        Sampled(name, loudness, tones.Max(tone => tone.Start + tone.Length) + (echo > 0 ? EchoDelay * EchoRepeats : 0), tones, echo);
 
-    /// <summary>A sound without a seam: whatever rings past its end is heard at its beginning.</summary>
-    public static AudioClip Loop(string name, float loudness, float length, IReadOnlyList<Timbre> tones, float echo = 0) =>
+    /// <summary>
+    /// A sound without a seam: whatever rings past its end is heard at its beginning. It is played from its tones as it is
+    /// heard, unless a tone or the echo outlasts it.
+    /// </summary>
+    public static AudioClip Loop(string name, float loudness, float length, IReadOnlyList<Timbre> tones, float echo = 0)
+    {
+        var score = new Score(loudness, SampleCount(length), tones, echo);
+        return score.Fits ? new(name, score) : Sampled(name, loudness, length, tones, echo);
+    }
+
+    /// <summary>A sound rendered whole, the first time it is needed, and kept.</summary>
+    internal static AudioClip Sampled(string name, float loudness, float length, IReadOnlyList<Timbre> tones, float echo) =>
         new(name, SampleCount(length), samples => Render(samples, loudness, tones, echo));
 
     internal static int SampleCount(float seconds) => (int)Math.Round((double)seconds * Mixer.SampleRate);
 
-    static void Render(short[] samples, float loudness, IReadOnlyList<Timbre> tones, float echo)
+    internal static (int Delay, float Share)[] Echoes(float echo) =>
+        [.. Enumerable.Range(1, EchoRepeats).Select(repeat => (SampleCount(EchoDelay * repeat), MathF.Pow(echo, repeat)))];
+
+    internal static void Render(short[] samples, float loudness, IReadOnlyList<Timbre> tones, float echo)
     {
         var mix = new float[samples.Length];
         foreach (var alike in tones.GroupBy(tone => tone with { Start = 0, Level = 1 }))
         {
-            var rendered = TimbreRenderer.Render(alike.Key);
+            var rendered = ToneStream.Render(alike.Key);
             foreach (var tone in alike)
                 AddWrapping(mix, rendered, SampleCount(tone.Start), tone.Level);
         }
@@ -32,11 +45,13 @@ public static class Synth
         if (echo > 0)
         {
             var dry = (float[])mix.Clone();
-            for (var repeat = 1; repeat <= EchoRepeats; repeat++)
-                AddWrapping(mix, dry, SampleCount(EchoDelay * repeat), MathF.Pow(echo, repeat));
+            foreach (var (delay, share) in Echoes(echo))
+                AddWrapping(mix, dry, delay, share);
         }
 
-        var gain = MathF.Min(loudness / Loudness(mix), Ceiling / MathF.Max(mix.Max(), -mix.Min()));
+        var meter = new LoudnessMeter();
+        foreach (var sample in mix) meter.Add(sample);
+        var gain = meter.Gain(loudness);
         for (var i = 0; i < samples.Length; i++)
             samples[i] = (short)MathF.Round(mix[i] * gain * short.MaxValue);
     }
@@ -51,19 +66,25 @@ public static class Synth
         }
     }
 
-    // Deep bass counts for less, as it does to the ear, or thuds would come out fainter than chimes.
-    static float Loudness(float[] mix)
+    /// <summary>
+    /// Follows a mix from its first sample to its last, and answers the gain that brings it to a loudness without letting
+    /// it reach the ceiling. Deep bass counts for less, as it does to the ear, or thuds would come out fainter than chimes.
+    /// </summary>
+    internal struct LoudnessMeter()
     {
-        const float bassFollow = MathF.Tau * LowestHeardPitch / Mixer.SampleRate;
-        const float powerFollow = 1 / (LoudnessWindow * Mixer.SampleRate);
-        float bass = 0, power = 0, highest = 0;
-        foreach (var sample in mix)
+        const float BassFollow = MathF.Tau * LowestHeardPitch / Mixer.SampleRate;
+        const float PowerFollow = 1 / (LoudnessWindow * Mixer.SampleRate);
+
+        float _bass, _power, _highest, _most = float.MinValue, _least = float.MaxValue;
+
+        public void Add(float sample)
         {
-            bass += (sample - bass) * bassFollow;
-            power += ((sample - bass) * (sample - bass) - power) * powerFollow;
-            highest = MathF.Max(highest, power);
+            _bass += (sample - _bass) * BassFollow;
+            _power += ((sample - _bass) * (sample - _bass) - _power) * PowerFollow;
+            _highest = MathF.Max(_highest, _power);
+            (_most, _least) = (MathF.Max(_most, sample), MathF.Min(_least, sample));
         }
 
-        return MathF.Sqrt(highest);
+        public readonly float Gain(float loudness) => MathF.Min(loudness / MathF.Sqrt(_highest), Ceiling / MathF.Max(_most, -_least));
     }
 }

@@ -51,10 +51,12 @@ public class SoundsTests
         static bool ThrowsItsWeapon(SceneObject fighter) => fighter.Below<SkillEffect>(includeInactive: true) is null;
     }
 
+    // A loop with a tone that outlasts it would quietly be held whole, for megabytes.
     [Fact]
-    public void Tunes_are_long_and_everything_fits_in_memory()
+    public void Tunes_are_long_and_only_the_effects_are_held_as_samples()
     {
         Assert.All(Sounds.Music, clip => Assert.InRange(clip.Length, 30, 60));
-        Assert.InRange(Sounds.All.Sum(clip => clip.Length) * Mixer.SampleRate * sizeof(short), 0, 25_000_000);
+        Assert.All(Sounds.All.Except(Sounds.Effects), clip => Assert.True(clip.IsStreamed, clip.Name));
+        Assert.InRange(Sounds.Effects.Sum(clip => clip.Length) * Mixer.SampleRate * sizeof(short), 0, 3_000_000);
     }
 }
