@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -109,22 +110,34 @@ sealed unsafe class CpuTarget : IFrameTarget
 
     /// <summary>
     /// A few threads, the caller's included, that draw one picture into memory together, a strip of rows at a time. The
-    /// threads are the target's own, so that a busy thread pool cannot hold up a frame.
+    /// threads are the target's own, so that a busy thread pool cannot hold up a frame. A frame takes as many of them as keep
+    /// each one's share of the drawing short, judged by what a pixel has cost of late: a small change is drawn by the caller
+    /// alone, which costs the processor least, and a whole window by all of them, which shows it soonest. The strips stay
+    /// the same however many draw them, so the picture does too.
     /// </summary>
     sealed class Crew : IDisposable
     {
-        readonly Barrier _turns;
+        // Each thread's share of a frame's drawing, in seconds: well within a frame, and long enough to be worth a wake-up.
+        const double Share = 0.003;
+
+        // How much of what a pixel cost in the last frame is taken into what it costs.
+        const double Heed = 0.25;
+
+        readonly SemaphoreSlim _begun = new(0);
+        readonly ManualResetEventSlim _done = new();
         readonly Thread[] _helpers;
         SKSurface[] _strips = [];
         SKRectI[] _rows = [];
         SKPicture? _frame;
         Areas? _areas;
         int _next;
+        int _drawing;
+        long _busy;
+        double _secondsPerPixel;
         bool _closing;
 
         public Crew(int count)
         {
-            _turns = new(count);
             _helpers = [.. Enumerable.Range(1, count - 1).Select(number => new Thread(Help)
             {
                 IsBackground = true,
@@ -136,7 +149,7 @@ sealed unsafe class CpuTarget : IFrameTarget
         public void Lay(nint pixels, int width, int height, int pitch)
         {
             Lift();
-            var count = Math.Min(_turns.ParticipantCount * StripsPerThread, height);
+            var count = Math.Min((_helpers.Length + 1) * StripsPerThread, height);
             _strips = new SKSurface[count];
             _rows = new SKRectI[count];
             for (var i = 0; i < count; i++)
@@ -158,46 +171,51 @@ sealed unsafe class CpuTarget : IFrameTarget
         public void Draw(SKPicture frame, Areas areas)
         {
             (_frame, _areas) = (frame, areas);
-            _next = 0;
-            _turns.SignalAndWait();
+            (_next, _busy) = (0, 0);
+            var pixels = Math.Max(1, areas.Size);
+            var helpers = (int)Math.Clamp(Math.Ceiling(pixels * _secondsPerPixel / Share) - 1, 0, _helpers.Length);
+            _drawing = helpers + 1;
+            _done.Reset();
+            if (helpers > 0) _begun.Release(helpers);
             DrawStrips();
-            _turns.SignalAndWait();
+            _done.Wait();
             (_frame, _areas) = (null, null);
+            var cost = (double)_busy / Stopwatch.Frequency / pixels;
+            _secondsPerPixel = _secondsPerPixel == 0 ? cost : _secondsPerPixel + Heed * (cost - _secondsPerPixel);
         }
 
         public void Dispose()
         {
             Lift();
             _closing = true;
-            _turns.SignalAndWait();
+            _begun.Release(_helpers.Length);
             foreach (var helper in _helpers) helper.Join();
-            _turns.Dispose();
+            _begun.Dispose();
+            _done.Dispose();
         }
 
         void Help()
         {
             while (true)
             {
-                _turns.SignalAndWait();
-                if (_closing)
-                {
-                    _turns.RemoveParticipant();
-                    return;
-                }
+                _begun.Wait();
+                if (_closing) return;
                 DrawStrips();
-                _turns.SignalAndWait();
             }
         }
 
         // The lower rows hold the fight and the upper ones mostly sky, so strips go to whichever thread is free.
         void DrawStrips()
         {
+            var start = Stopwatch.GetTimestamp();
             for (var number = Interlocked.Increment(ref _next) - 1; number < _strips.Length;
                  number = Interlocked.Increment(ref _next) - 1)
             {
                 _areas!.Replay(_strips[number].Canvas, _frame!, _rows[number]);
                 _strips[number].Flush();
             }
+            Interlocked.Add(ref _busy, Stopwatch.GetTimestamp() - start);
+            if (Interlocked.Decrement(ref _drawing) == 0) _done.Set();
         }
     }
 }
