@@ -18,6 +18,7 @@ public sealed class Display : IDisposable
     Sketch _drawn = new();
     Sketch _onScreen = new();
     bool _shows;
+    readonly PaintedRasters _rasters = new();
     Painter? _painter;
     SKNoDrawCanvas? _nowhere;
 
@@ -108,13 +109,15 @@ public sealed class Display : IDisposable
     {
         _painter?.Dispose();
         _painter = null;
+        _rasters.Dispose();
         _nowhere?.Dispose();
         _nowhere = null;
     }
 
     ulong Draw(SKCanvas canvas, Matrix3x2 worldToPixels, Sketch sketch)
     {
-        var painter = _painter ??= new();
+        var painter = _painter ??= new() { Rasters = _rasters };
+        _rasters.Sweep();
         sketch.Begin(Width, Height);
         painter.Begin(canvas, worldToPixels);
         DrawView(painter, sketch, Visible);

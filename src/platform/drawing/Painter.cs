@@ -37,6 +37,9 @@ public sealed class Painter : IDisposable
 
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Where sprites that paint themselves keep their rasters; without it, they are painted anew each time.</summary>
+    internal PaintedRasters? Rasters { get; set; }
+
     /// <summary>Everything drawn since <see cref="BeginMark"/>, and the clip that it is drawn in, as a hash.</summary>
     internal Fingerprint Look { get; } = new();
 
@@ -238,16 +241,7 @@ public sealed class Painter : IDisposable
         // Where it lands on the same pixel, so does the picture, however its object moved within that pixel.
         if (CornerPixel(image, area) is { } corner)
         {
-            Look.Add(corner);
-            var pixels = new Area(corner + new Vector2(shown.Left, shown.Top), corner + new Vector2(shown.Right, shown.Bottom));
-            if (opaque && Covers(pixels)) _clearing = null;
-            TouchPixels(pixels.Inset(-SpillPixels));
-            Settle();
-            _canvas.Save();
-            _canvas.ResetMatrix();
-            _canvas.DrawImage(image, shown, new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y),
-                new SKSamplingOptions(SKFilterMode.Nearest), _picture);
-            _canvas.Restore();
+            Copy(image, corner, shown, opaque);
             return;
         }
 
@@ -274,6 +268,32 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
+    /// Draws a sprite that paints itself from its raster where it stands upright, its colours those of the tint, faded as the
+    /// tint is; answers whether it did, else it is to be painted.
+    /// </summary>
+    internal bool FromRaster(object sprite, Area area, Action<Painter, Area> paint)
+    {
+        if (Rasters is null || UprightSize(area) is not { } size
+            || Rasters.For(sprite, paint, area, size, Tint) is not { } raster) return false;
+
+        var tint = ToSkia(Tint);
+        _picture.Color = SKColors.White.WithAlpha(tint.Alpha);
+        _picture.ColorFilter = null;
+        Look.Add(raster.Image.UniqueId);
+        Look.Add(tint.Alpha);
+        var pixels = area.Transformed(_toPixels);
+        var corner = new Vector2(MathF.Floor(pixels.Min.X + 0.5f) - raster.Corner.X, MathF.Floor(pixels.Min.Y + 0.5f) - raster.Corner.Y);
+        if (tint.Alpha == byte.MaxValue && raster.Cover.Area.Width > 0 && _clips.Count == 0)
+        {
+            var cover = raster.Cover.Area;
+            var box = new Area(corner + new Vector2(cover.Left, cover.Top), corner + new Vector2(cover.Right, cover.Bottom));
+            if (box.Width * box.Height > _cover.Width * _cover.Height) (_cover, _coverRadius) = (box, raster.Cover.Radius);
+        }
+        Copy(raster.Image, corner, raster.Content, opaque: false);
+        return true;
+    }
+
+    /// <summary>
     /// The size in pixels at which an area is shown upright and unmirrored in the present space, if it is; a picture of that
     /// size is copied there.
     /// </summary>
@@ -284,6 +304,21 @@ public sealed class Painter : IDisposable
         return width is >= 1 and <= MostCopiedPixels && height is >= 1 and <= MostCopiedPixels
             ? new((int)width, (int)height)
             : null;
+    }
+
+    /// <summary>Copies the part shown of a picture with its upper-left corner at a whole pixel, unfiltered.</summary>
+    void Copy(SKImage image, Vector2 corner, SKRectI shown, bool opaque)
+    {
+        Look.Add(corner);
+        var pixels = new Area(corner + new Vector2(shown.Left, shown.Top), corner + new Vector2(shown.Right, shown.Bottom));
+        if (opaque && Covers(pixels)) _clearing = null;
+        TouchPixels(pixels.Inset(-SpillPixels));
+        Settle();
+        _canvas.Save();
+        _canvas.ResetMatrix();
+        _canvas.DrawImage(image, shown, new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y),
+            new SKSamplingOptions(SKFilterMode.Nearest), _picture);
+        _canvas.Restore();
     }
 
     /// <summary>The whole pixel at which a picture's upper-left corner is put, where it is shown at its own size.</summary>

@@ -106,7 +106,10 @@ public abstract class Sprite(string name)
 
     sealed class DrawnSprite(string name, Action<Painter, Area> paint) : Sprite(name)
     {
-        public override void Draw(Painter painter, Area area) => paint(painter, area);
+        public override void Draw(Painter painter, Area area)
+        {
+            if (!painter.FromRaster(this, area, paint)) paint(painter, area);
+        }
     }
 
     sealed class BitmapSprite(SKImage image) : Sprite("image")

@@ -225,7 +225,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 
     // Most pictures stand in a margin of clear pixels, which drawing them would work through for nothing. A clear pixel
     // read as a little-endian word is 0.
-    static SKRectI Content(ReadOnlySpan<byte> pixels, SKImageInfo info)
+    internal static SKRectI Content(ReadOnlySpan<byte> pixels, SKImageInfo info)
     {
         var (left, top, right, bottom) = (info.Width, info.Height, 0, 0);
         for (var row = 0; row < info.Height; row++)
