@@ -117,7 +117,7 @@ public sealed class Display : IDisposable
     ulong Draw(SKCanvas canvas, Matrix3x2 worldToPixels, Sketch sketch)
     {
         var painter = _painter ??= new() { Rasters = _rasters };
-        _rasters.Sweep();
+        _rasters.Sweep((long)Width * Height);
         sketch.Begin(Width, Height);
         painter.Begin(canvas, worldToPixels);
         DrawView(painter, sketch, Visible);

@@ -4,25 +4,31 @@ namespace Brantle.Platform;
 
 /// <summary>
 /// The rasters of sprites that paint themselves, at the sizes and colours at which a launch shows them standing upright
-/// from one frame to the next, as panels, cards and buttons stand. Copied to whole pixels, such a sprite comes out the same
-/// however an area cuts it, where its shapes painted anew would be smoothed otherwise at every cut, and it costs no more
-/// than a picture. One whose size keeps changing, as it grows into view, is painted anew at each.
+/// and still, as panels, cards and buttons stand. Copied to whole pixels, such a sprite comes out the same however an area
+/// cuts it, where its shapes painted anew would be smoothed otherwise at every cut, and it costs no more than a picture.
+/// One whose size keeps changing, as it grows into view, is painted anew at each.
 /// </summary>
 sealed class PaintedRasters : IDisposable
 {
-    // Beyond so many sizes and colours, a sprite is painted anew; one of them that has gone undrawn for so many frames is
-    // dropped, as the shop's are once it closes.
+    // A sprite is rasterised once it has been shown at the same size and colour for so many frames running, so that what
+    // grows into view or shrinks as it empties is not rasterised at each size on its way.
+    const long SteadyFrames = 10;
+
+    // Beyond so many sizes and colours of a sprite, or pixels of all, sprites are painted anew. Rasters that have gone
+    // undrawn for so many frames are dropped, as a dialog's are once it closes.
     const int MostPerSprite = 16;
-    const long UnusedFrames = 120;
-    const long SweepEvery = 60;
+    const int MostWindowfuls = 3;
+    const long UnusedFrames = 30;
 
     // Shadows and outlines reach beyond a sprite's rectangle; one that reaches further than this is painted anew.
     const int MostMargin = 48;
 
     readonly Dictionary<Key, Raster> _rasters = [];
-    readonly Dictionary<Key, long> _askedAt = [];
+    readonly Dictionary<Key, (long Since, long Last)> _asked = [];
     readonly Dictionary<object, int> _counts = [];
     readonly List<Key> _unused = [];
+    long _pixels;
+    long _mostPixels;
     long _sweptAt;
 
     /// <summary>A sprite's raster at a size in pixels, in a colour, made if need be; none where it is not to be made.</summary>
@@ -35,35 +41,40 @@ sealed class PaintedRasters : IDisposable
             raster.DrawnAt = Time.Frame;
             return raster;
         }
-        var askedBefore = _askedAt.GetValueOrDefault(key, long.MinValue);
-        if (askedBefore != Time.Frame) _askedAt[key] = Time.Frame;
-        if (askedBefore != Time.Frame - 1 || _counts.GetValueOrDefault(sprite) >= MostPerSprite
-            || Make(paint, area, size, color) is not { } made) return null;
-        _askedAt.Remove(key);
+        var frame = Time.Frame;
+        var asked = _asked.GetValueOrDefault(key, (Since: frame, Last: frame));
+        _asked[key] = asked = (asked.Last >= frame - 1 ? asked.Since : frame, frame);
+        if (frame - asked.Since < SteadyFrames || _counts.GetValueOrDefault(sprite) >= MostPerSprite
+            || _pixels + (long)size.Width * size.Height > _mostPixels || Make(paint, area, size, color) is not { } made)
+            return null;
+        _asked.Remove(key);
         _counts[sprite] = _counts.GetValueOrDefault(sprite) + 1;
-        made.DrawnAt = Time.Frame;
+        _pixels += made.Image.Width * made.Image.Height;
+        made.DrawnAt = frame;
         return _rasters[key] = made;
     }
 
-    /// <summary>Drops, now and then, the rasters that have gone undrawn for a while.</summary>
-    public void Sweep()
+    /// <summary>Drops, now and then, the rasters that have gone undrawn for a while, in a window of so many pixels.</summary>
+    public void Sweep(long windowPixels)
     {
-        if (Time.Frame - _sweptAt < SweepEvery) return;
+        _mostPixels = MostWindowfuls * windowPixels;
+        if (Time.Frame - _sweptAt < UnusedFrames) return;
         _sweptAt = Time.Frame;
         _unused.Clear();
         foreach (var (key, raster) in _rasters)
         {
             if (Time.Frame - raster.DrawnAt >= UnusedFrames) _unused.Add(key);
         }
-        foreach (var (key, frame) in _askedAt)
+        foreach (var (key, asked) in _asked)
         {
-            if (Time.Frame - frame >= UnusedFrames) _unused.Add(key);
+            if (Time.Frame - asked.Last >= UnusedFrames) _unused.Add(key);
         }
         foreach (var key in _unused)
         {
-            if (_askedAt.Remove(key)) continue;
+            if (_asked.Remove(key)) continue;
             _rasters.Remove(key, out var raster);
-            raster!.Image.Dispose();
+            _pixels -= raster!.Image.Width * raster.Image.Height;
+            raster.Image.Dispose();
             if (--_counts[key.Sprite] == 0) _counts.Remove(key.Sprite);
         }
     }
@@ -72,8 +83,9 @@ sealed class PaintedRasters : IDisposable
     {
         foreach (var raster in _rasters.Values) raster.Image.Dispose();
         _rasters.Clear();
-        _askedAt.Clear();
+        _asked.Clear();
         _counts.Clear();
+        _pixels = 0;
     }
 
     /// <summary>

@@ -316,8 +316,11 @@ public sealed class Painter : IDisposable
         Settle();
         _canvas.Save();
         _canvas.ResetMatrix();
-        _canvas.DrawImage(image, shown, new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y),
-            new SKSamplingOptions(SKFilterMode.Nearest), _picture);
+
+        // Drawn at its corner, a picture is blitted row by row; drawn into a rectangle, it would be sampled pixel by pixel.
+        if (shown.Width != image.Width || shown.Height != image.Height)
+            _canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+        _canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(SKFilterMode.Nearest), _picture);
         _canvas.Restore();
     }
 
