@@ -98,6 +98,45 @@ public class RedrawTests
         Assert.InRange(whole, 0, ShopFrames / 2);
     }
 
+    // A painted panel that stands still is copied from a raster of it, which no area cuts otherwise than the whole: a box
+    // that moves over its edge is drawn again where it moves, not with all the panel. The raster takes the panel's tint,
+    // and fades with it.
+    [Fact]
+    public void A_painted_panel_that_stands_still_is_drawn_again_only_where_it_changed()
+    {
+        using var host = Bare.Launch();
+        var scene = new Scene();
+        var panel = Scene.AddPanel(Color.Hex(0x2fc6b0));
+        using var window = new Window();
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            host.Step();
+            window.Show();
+        }
+        var center = new SKPointI(Screen.Width / 2 + 150, Screen.Height / 2);
+        Assert.Equal(new SKColor(0x2f, 0xc6, 0xb0), window.Pixel(center));
+
+        foreach (var step in Enumerable.Range(0, 8))
+        {
+            scene.Change("moved");
+            host.Step();
+            window.Show();
+            var changed = Engine.Current.Display.Changed.All.ToArray().Sum(area => (long)area.Width * area.Height);
+            Assert.InRange(changed, 1, Screen.Width * Screen.Height / 8);
+            Assert.True(window.LooksDrawnWhole(), $"A trail of the box stays on screen at step {step}.");
+        }
+
+        panel.Object.Alpha = 0.5f;
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            host.Step();
+            window.Show();
+        }
+        var faded = window.Pixel(center);
+        Assert.InRange(faded.Green, (0xc6 + 0xd1) / 2 - 2, (0xc6 + 0xd1) / 2 + 2);
+        Assert.True(window.LooksDrawnWhole(), "The faded panel is drawn otherwise than whole.");
+    }
+
     /// <summary>The window's pixels, drawn as the desktop draws them: only where the frame changed.</summary>
     sealed class Window : IDisposable
     {
@@ -117,6 +156,8 @@ public class RedrawTests
             display.Changed.Replay(_canvas, _frame, new(0, 0, display.Width, display.Height));
             display.Shown();
         }
+
+        public SKColor Pixel(SKPointI pixel) => _pixels.GetPixel(pixel.X, pixel.Y);
 
         public bool LooksDrawnWhole()
         {
@@ -157,6 +198,18 @@ public class RedrawTests
         }
 
         public Image Dimming { get; }
+
+        /// <summary>A panel as the kit paints one, tinted, over the backdrop's sky and the box's way.</summary>
+        public static Image AddPanel(Color tint)
+        {
+            var sprite = Sprite.Drawn("panel", (painter, area) =>
+            {
+                painter.Box(area.Shifted(0, -8), Color.Hex(0x1c1833).WithAlpha(0.4f), 24);
+                painter.Box(area, Color.White, 24);
+                painter.Outline(area, Color.Hex(0x1c1833), 24, 4);
+            });
+            return Add("Panel", new Image { Sprite = sprite, Color = tint }, new(520, 360), new(100, 0));
+        }
 
         public void Change(string change)
         {
