@@ -118,13 +118,11 @@ public sealed class Areas
         Add(union);
     }
 
-    /// <summary>The pixels that one rectangle around both holds and neither does.</summary>
-    static long Waste(SKRectI one, SKRectI other)
-    {
-        var shared = SKRectI.Intersect(one, other);
-        var overlap = shared.Width > 0 && shared.Height > 0 ? SizeOf(shared) : 0;
-        return SizeOf(SKRectI.Union(one, other)) - SizeOf(one) - SizeOf(other) + overlap;
-    }
+    /// <summary>
+    /// How many more pixels one rectangle around both draws than the two apart, which draw what they share twice; fewer
+    /// where they overlap much.
+    /// </summary>
+    static long Waste(SKRectI one, SKRectI other) => SizeOf(SKRectI.Union(one, other)) - SizeOf(one) - SizeOf(other);
 
     static long SizeOf(SKRectI pixels) => (long)pixels.Width * pixels.Height;
 }

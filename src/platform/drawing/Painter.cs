@@ -448,8 +448,14 @@ public sealed class Painter : IDisposable
         if (inside is { } part && _toPixels.M12 == 0 && _toPixels.M21 == 0)
         {
             var scale = Math.Max(MathF.Abs(_toPixels.M11), MathF.Abs(_toPixels.M22));
-            inner = new(Within(part.Transformed(_toPixels).Inset(SpillPixels)),
-                (int)MathF.Ceiling(Math.Max(0, radius * scale - SpillPixels)));
+            var (shape, clip) = (part.Transformed(_toPixels), Clip);
+            var within = shape.Inset(SpillPixels);
+
+            // A side that lies on the clip's or beyond it is smoothed nowhere that is drawn, as a dimming's over the window.
+            within = new(
+                new(shape.Min.X <= clip.Min.X ? clip.Min.X : within.Min.X, shape.Min.Y <= clip.Min.Y ? clip.Min.Y : within.Min.Y),
+                new(shape.Max.X >= clip.Max.X ? clip.Max.X : within.Max.X, shape.Max.Y >= clip.Max.Y ? clip.Max.Y : within.Max.Y));
+            inner = new(Within(within), (int)MathF.Ceiling(Math.Max(0, radius * scale - SpillPixels)));
         }
         _edges.Add(new(Pixels(pixels), inner));
     }
