@@ -208,14 +208,20 @@ sealed unsafe class CpuTarget : IFrameTarget
         void DrawStrips()
         {
             var start = Stopwatch.GetTimestamp();
-            for (var number = Interlocked.Increment(ref _next) - 1; number < _strips.Length;
-                 number = Interlocked.Increment(ref _next) - 1)
+            try
             {
-                _areas!.Replay(_strips[number].Canvas, _frame!, _rows[number]);
-                _strips[number].Flush();
+                for (var number = Interlocked.Increment(ref _next) - 1; number < _strips.Length;
+                     number = Interlocked.Increment(ref _next) - 1)
+                {
+                    _areas!.Replay(_strips[number].Canvas, _frame!, _rows[number]);
+                    _strips[number].Flush();
+                }
             }
-            Interlocked.Add(ref _busy, Stopwatch.GetTimestamp() - start);
-            if (Interlocked.Decrement(ref _drawing) == 0) _done.Set();
+            finally
+            {
+                Interlocked.Add(ref _busy, Stopwatch.GetTimestamp() - start);
+                if (Interlocked.Decrement(ref _drawing) == 0) _done.Set();
+            }
         }
     }
 }
