@@ -15,6 +15,9 @@ public sealed class Painter : IDisposable
     // Antialiasing and the flattening of curves reach a little beyond a shape's own bounds.
     const float SpillPixels = 2;
 
+    // So near the clip's side, a shape's side covers the pixels there as wholly as one on it would.
+    const float OnTheClip = 1 / 64f;
+
     readonly SKPaint _fill = new() { IsAntialias = true };
     readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint _picture = new();
@@ -452,9 +455,10 @@ public sealed class Painter : IDisposable
             var within = shape.Inset(SpillPixels);
 
             // A side that lies on the clip's or beyond it is smoothed nowhere that is drawn, as a dimming's over the window.
+            var (low, high) = (clip.Min + new Vector2(OnTheClip), clip.Max - new Vector2(OnTheClip));
             within = new(
-                new(shape.Min.X <= clip.Min.X ? clip.Min.X : within.Min.X, shape.Min.Y <= clip.Min.Y ? clip.Min.Y : within.Min.Y),
-                new(shape.Max.X >= clip.Max.X ? clip.Max.X : within.Max.X, shape.Max.Y >= clip.Max.Y ? clip.Max.Y : within.Max.Y));
+                new(shape.Min.X <= low.X ? clip.Min.X : within.Min.X, shape.Min.Y <= low.Y ? clip.Min.Y : within.Min.Y),
+                new(shape.Max.X >= high.X ? clip.Max.X : within.Max.X, shape.Max.Y >= high.Y ? clip.Max.Y : within.Max.Y));
             inner = new(Within(within), (int)MathF.Ceiling(Math.Max(0, radius * scale - SpillPixels)));
         }
         _edges.Add(new(Pixels(pixels), inner));
