@@ -14,6 +14,7 @@ sealed class Cloner
 
     static readonly ConcurrentDictionary<Type, Plan> Plans = new();
     static readonly ConcurrentDictionary<Type, bool> RecordTypes = new();
+    static readonly ConcurrentDictionary<Type, Func<int, IList>> ListMakers = new();
     static readonly ThreadLocal<Cloner> OfThread = new(() => new());
 
     readonly Dictionary<SceneItem, SceneItem> _copies = [];
@@ -41,12 +42,14 @@ sealed class Cloner
 
     /// <summary>
     /// Generates and compiles the code that copies a kind of component, which its first copy would otherwise stop for. It is
-    /// tried on a blank one, whose constructor is not run.
+    /// tried on a blank one, whose constructor is not run. The phases that the kind takes part in are looked up too, which its
+    /// first start would otherwise do.
     /// </summary>
     public static void Rehearse(Type type)
     {
         var blank = RuntimeHelpers.GetUninitializedObject(type);
         Plans.GetOrAdd(type, PlanFor).CopyValues(blank, blank);
+        LifeCycle.Rehearse(type);
     }
 
     SceneObject CopyStructure(SceneObject original)
@@ -110,10 +113,17 @@ sealed class Cloner
 
     IList CopyList(IList list)
     {
-        var copy = (IList)Activator.CreateInstance(list.GetType())!;
+        // Made at its size, rather than grown through smaller ones as the items go in.
+        var copy = ListMakers.GetOrAdd(list.GetType(), MakerOfList)(list.Count);
         for (var i = 0; i < list.Count; i++) copy.Add(CopyValue(list[i]));
         return copy;
     }
+
+    static Func<int, IList> MakerOfList(Type type) =>
+        typeof(Cloner).GetMethod(nameof(NewList), BindingFlags.Static | BindingFlags.NonPublic)!
+            .MakeGenericMethod(type.GetGenericArguments()).CreateDelegate<Func<int, IList>>();
+
+    static List<T> NewList<T>(int capacity) => new(capacity);
 
     static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 

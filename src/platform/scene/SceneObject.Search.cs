@@ -41,15 +41,32 @@ public sealed partial class SceneObject
     /// <summary>Every component of a kind at or below this object, depth first.</summary>
     public List<T> AllBelow<T>(bool includeInactive = false) where T : class
     {
-        List<T> matches = [];
+        // Counted first, so that the list is made once at its size rather than grown through smaller ones.
+        List<T> matches = new(Count<T>(includeInactive));
         Collect(matches, includeInactive);
         return matches;
+    }
+
+    /// <summary>
+    /// Calls an action with every component of a kind at or below this object, depth first, as <see cref="AllBelow"/> lists
+    /// them, but without a list: the action may change the components, not the tree.
+    /// </summary>
+    public void ForEachBelow<T, TState>(TState state, Action<T, TState> action, bool includeInactive = false) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match) action(match, state);
+        }
+        foreach (var child in _children)
+        {
+            if (child.Active || includeInactive) child.ForEachBelow(state, action, includeInactive);
+        }
     }
 
     /// <summary>This object and all below it, active or not, depth first.</summary>
     public List<SceneObject> Subtree()
     {
-        List<SceneObject> objects = [];
+        List<SceneObject> objects = new(CountSubtree());
         Visit(this);
         return objects;
 
@@ -88,6 +105,40 @@ public sealed partial class SceneObject
         {
             if (child.Active || includeInactive) child.Collect(matches, includeInactive);
         }
+    }
+
+    internal T? FindBelow<T, TState>(TState state, Func<T, TState, bool> wanted) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match && wanted(match, state)) return match;
+        }
+        foreach (var child in _children)
+        {
+            if (child.Active && child.FindBelow(state, wanted) is { } match) return match;
+        }
+        return null;
+    }
+
+    int Count<T>(bool includeInactive) where T : class
+    {
+        var count = 0;
+        foreach (var component in _components)
+        {
+            if (component is T) count++;
+        }
+        foreach (var child in _children)
+        {
+            if (child.Active || includeInactive) count += child.Count<T>(includeInactive);
+        }
+        return count;
+    }
+
+    int CountSubtree()
+    {
+        var count = 1;
+        foreach (var child in _children) count += child.CountSubtree();
+        return count;
     }
 
     void CollectOwn<T>(List<T> matches) where T : class
