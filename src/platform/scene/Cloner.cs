@@ -67,7 +67,8 @@ sealed class Cloner
             TurnX = original.TurnX,
         };
         _copies[original] = copy;
-        (copy.ComponentList.Capacity, copy.ChildList.Capacity) = (original.ComponentList.Count, original.ChildList.Count);
+        copy.ComponentList.Capacity = original.ComponentList.Count;
+        copy.ReserveChildren(original.ChildList.Count);
         foreach (var component in original.ComponentList)
         {
             if (component.IsDoomed) continue;

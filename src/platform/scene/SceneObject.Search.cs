@@ -31,7 +31,7 @@ public sealed partial class SceneObject
     public T? Below<T>(bool includeInactive = false) where T : class
     {
         if (Get<T>() is { } own) return own;
-        foreach (var child in _children)
+        foreach (var child in ChildList)
         {
             if ((child.Active || includeInactive) && child.Below<T>(includeInactive) is { } match) return match;
         }
@@ -57,7 +57,7 @@ public sealed partial class SceneObject
         {
             if (component is T match) action(match, state);
         }
-        foreach (var child in _children)
+        foreach (var child in ChildList)
         {
             if (child.Active || includeInactive) child.ForEachBelow(state, action, includeInactive);
         }
@@ -73,7 +73,7 @@ public sealed partial class SceneObject
         void Visit(SceneObject next)
         {
             objects.Add(next);
-            foreach (var child in next._children) Visit(child);
+            foreach (var child in next.ChildList) Visit(child);
         }
     }
 
@@ -83,7 +83,7 @@ public sealed partial class SceneObject
         if (path.IsEmpty) return this;
         var slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
-        foreach (var child in _children)
+        foreach (var child in ChildList)
         {
             if (name.SequenceEqual(child.Name) && child.Find(slash < 0 ? [] : path[(slash + 1)..]) is { } match) return match;
         }
@@ -101,7 +101,7 @@ public sealed partial class SceneObject
     internal void Collect<T>(List<T> matches, bool includeInactive) where T : class
     {
         CollectOwn(matches);
-        foreach (var child in _children)
+        foreach (var child in ChildList)
         {
             if (child.Active || includeInactive) child.Collect(matches, includeInactive);
         }
@@ -113,7 +113,7 @@ public sealed partial class SceneObject
         {
             if (component is T match && wanted(match, state)) return match;
         }
-        foreach (var child in _children)
+        foreach (var child in ChildList)
         {
             if (child.Active && child.FindBelow(state, wanted) is { } match) return match;
         }
@@ -127,7 +127,7 @@ public sealed partial class SceneObject
         {
             if (component is T) count++;
         }
-        foreach (var child in _children)
+        foreach (var child in ChildList)
         {
             if (child.Active || includeInactive) count += child.Count<T>(includeInactive);
         }
@@ -137,7 +137,7 @@ public sealed partial class SceneObject
     int CountSubtree()
     {
         var count = 1;
-        foreach (var child in _children) count += child.CountSubtree();
+        foreach (var child in ChildList) count += child.CountSubtree();
         return count;
     }
 
