@@ -69,12 +69,12 @@ public sealed partial class QuillfenController
         arrow.Add<TriggerEnterExitCallback2D>().onTriggerEnter.Add(_onArrowTriggerEnter ??= OnArrowTriggerEnter);
 
         var shield = parentCharacter.Object.Below<ShieldController>();
-        foreach (var collider in arrow.AllBelow<Collider>(includeInactive: true))
+        arrow.ForEachBelow<Collider, (List<Collider> Ignored, ShieldController? Shield)>((ignoreList, shield), static (collider, own) =>
         {
-            foreach (var ignored in ignoreList) collider.Ignore(ignored);
-            if (shield is not null) collider.Ignore(shield.objCollider);
-        }
-        foreach (var trail in arrow.AllBelow<Trail>(includeInactive: true)) trail.Clear();
+            foreach (var ignored in own.Ignored) collider.Ignore(ignored);
+            if (own.Shield is not null) collider.Ignore(own.Shield.objCollider);
+        }, includeInactive: true);
+        arrow.ForEachBelow<Trail, int>(0, static (trail, _) => trail.Clear(), includeInactive: true);
         return arrow.Rect;
     }
 
