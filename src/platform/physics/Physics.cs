@@ -31,14 +31,23 @@ public static class Physics
 
     public static RayHit? Raycast(
         Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int mask = AllLayers) =>
-        RaycastAll(origin, direction, distance, mask) is [var nearest, ..] ? nearest : null;
+        Nearest(origin, direction, distance, mask, on: null);
 
     /// <summary>One hit for each collider along a ray, nearest first.</summary>
     public static List<RayHit> RaycastAll(
         Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int mask = AllLayers)
     {
-        direction = direction.Unit();
         List<RayHit> hits = [];
+        RaycastAll(hits, origin, direction, distance, mask);
+        return hits;
+    }
+
+    /// <summary>Refills a list with the hits along a ray, for a search that is made each frame.</summary>
+    public static void RaycastAll(
+        List<RayHit> hits, Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int mask = AllLayers)
+    {
+        hits.Clear();
+        direction = direction.Unit();
         foreach (var collider in Simulation.Current.Colliders)
         {
             if (!IsSought(collider, mask)) continue;
@@ -47,7 +56,6 @@ public static class Physics
             while (place > 0 && hits[place - 1].Distance > reach) place--;
             hits.Insert(place, new(collider, origin + direction * reach, normal, reach));
         }
-        return hits;
     }
 
     public static RayHit? Linecast(Vector2 from, Vector2 to, int mask = AllLayers) =>
@@ -56,8 +64,26 @@ public static class Physics
     public static List<RayHit> LinecastAll(Vector2 from, Vector2 to, int mask = AllLayers) =>
         RaycastAll(from, to - from, Vector2.Distance(from, to), mask);
 
+    /// <summary>The nearest hit along a line on a collider of one object.</summary>
+    public static RayHit? Linecast(Vector2 from, Vector2 to, SceneObject on, int mask = AllLayers) =>
+        Nearest(from, to - from, Vector2.Distance(from, to), mask, on);
+
     public static List<Collider> OverlapCircle(Vector2 center, float radius, int mask = AllLayers) =>
         Simulation.Current.Colliders.FindAll(shape => IsSought(shape, mask) && shape.Outline.DistanceTo(center) <= radius);
+
+    // The first of those that lie nearest, as RaycastAll would list them, with no list.
+    static RayHit? Nearest(Vector2 origin, Vector2 direction, float distance, int mask, SceneObject? on)
+    {
+        direction = direction.Unit();
+        RayHit? nearest = null;
+        foreach (var collider in Simulation.Current.Colliders)
+        {
+            if ((on is not null && collider.Object != on) || !IsSought(collider, mask)) continue;
+            if (collider.Outline.Cast(origin, direction) is not var (reach, normal) || reach > distance) continue;
+            if (nearest is null || reach < nearest.Value.Distance) nearest = new(collider, origin + direction * reach, normal, reach);
+        }
+        return nearest;
+    }
 
     static bool IsSought(Collider collider, int mask) => collider.IsInWorld && (mask >> collider.Object.Layer & 1) != 0;
 }

@@ -14,6 +14,9 @@ sealed class Cloner
 
     static readonly ConcurrentDictionary<Type, Plan> Plans = new();
     static readonly ConcurrentDictionary<Type, bool> RecordTypes = new();
+    static readonly ConcurrentDictionary<Type, Func<int, IList>> ListMakers = new();
+    static readonly ConcurrentDictionary<Type, Action<IList, int>> ListReservers = new();
+    static readonly ConcurrentDictionary<Type, bool> BareHooks = new();
     static readonly ThreadLocal<Cloner> OfThread = new(() => new());
 
     readonly Dictionary<SceneItem, SceneItem> _copies = [];
@@ -41,12 +44,19 @@ sealed class Cloner
 
     /// <summary>
     /// Generates and compiles the code that copies a kind of component, which its first copy would otherwise stop for. It is
-    /// tried on a blank one, whose constructor is not run.
+    /// tried on a blank one, whose constructor is not run. What its hooks hold, and the phases that the kind takes part in, are
+    /// looked up too, which its first copy and its first start would otherwise do.
     /// </summary>
     public static void Rehearse(Type type)
     {
         var blank = RuntimeHelpers.GetUninitializedObject(type);
-        Plans.GetOrAdd(type, PlanFor).CopyValues(blank, blank);
+        var plan = Plans.GetOrAdd(type, PlanFor);
+        plan.CopyValues(blank, blank);
+        foreach (var field in plan.References)
+        {
+            if (field.FieldType.IsAssignableTo(typeof(HookBase)) && !field.FieldType.IsAbstract) IsBare(field.FieldType);
+        }
+        LifeCycle.Rehearse(type);
     }
 
     SceneObject CopyStructure(SceneObject original)
@@ -64,7 +74,8 @@ sealed class Cloner
             TurnX = original.TurnX,
         };
         _copies[original] = copy;
-        (copy.ComponentList.Capacity, copy.ChildList.Capacity) = (original.ComponentList.Count, original.ChildList.Count);
+        copy.ComponentList.Capacity = original.ComponentList.Count;
+        copy.ReserveChildren(original.ChildList.Count);
         foreach (var component in original.ComponentList)
         {
             if (component.IsDoomed) continue;
@@ -83,9 +94,31 @@ sealed class Cloner
     {
         var plan = Plans.GetOrAdd(from.GetType(), PlanFor);
         plan.CopyValues(from, to);
-        foreach (var field in plan.References) field.SetValue(to, CopyValue(field.GetValue(from)));
+        foreach (var field in plan.References)
+        {
+            var value = field.GetValue(from);
+
+            // A hook or a list that the copy's constructor made of its own is filled in place, rather than left for a copy.
+            var fresh = field.GetValue(to);
+            if (value is HookBase hook && fresh is HookBase own && own != hook && own.GetType() == hook.GetType() && IsBare(hook.GetType()))
+                own.TakeWiring(hook, this);
+            else if (value is IList list && fresh is IList ownList && ownList != list && ownList.GetType() == list.GetType()
+                && IsList(list.GetType()))
+                CopyList(list, ownList);
+            else field.SetValue(to, CopyValue(value));
+        }
         return to;
     }
+
+    // A hook that holds nothing but its listeners, as every kind of hook does that only names its arguments.
+    static bool IsBare(Type hook) => BareHooks.GetOrAdd(hook, static type =>
+    {
+        for (; type != typeof(HookBase); type = type.BaseType!)
+        {
+            if (type.GetFields(OwnMembers).Length > 0) return false;
+        }
+        return true;
+    });
 
     object? CopyValue(object? value) => value switch
     {
@@ -108,12 +141,31 @@ sealed class Cloner
         return copy;
     }
 
-    IList CopyList(IList list)
+    // Made at its size, rather than grown through smaller ones as the items go in.
+    IList CopyList(IList list) => CopyList(list, ListMakers.GetOrAdd(list.GetType(), MakerOfList)(list.Count));
+
+    IList CopyList(IList list, IList copy)
     {
-        var copy = (IList)Activator.CreateInstance(list.GetType())!;
+        copy.Clear();
+        if (list.Count > 0) ListReservers.GetOrAdd(list.GetType(), ReserverOfList)(copy, list.Count);
         for (var i = 0; i < list.Count; i++) copy.Add(CopyValue(list[i]));
         return copy;
     }
+
+    static Action<IList, int> ReserverOfList(Type type) =>
+        typeof(Cloner).GetMethod(nameof(Reserve), BindingFlags.Static | BindingFlags.NonPublic)!
+            .MakeGenericMethod(type.GetGenericArguments()).CreateDelegate<Action<IList, int>>();
+
+    static void Reserve<T>(IList list, int count)
+    {
+        if (list is List<T> { Capacity: var capacity } items && capacity < count) items.Capacity = count;
+    }
+
+    static Func<int, IList> MakerOfList(Type type) =>
+        typeof(Cloner).GetMethod(nameof(NewList), BindingFlags.Static | BindingFlags.NonPublic)!
+            .MakeGenericMethod(type.GetGenericArguments()).CreateDelegate<Func<int, IList>>();
+
+    static List<T> NewList<T>(int capacity) => new(capacity);
 
     static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 

@@ -13,21 +13,34 @@ public abstract class HookBase
     internal HookBase CopyWiring(Cloner cloner)
     {
         var copy = (HookBase)MemberwiseClone();
-        if (Listeners.Length == 0) return copy;
+        copy.TakeWiring(this, cloner);
+        return copy;
+    }
+
+    /// <summary>
+    /// Wires a fresh hook of the same kind as the original, which holds nothing else, as a copy of the original would be.
+    /// </summary>
+    internal void TakeWiring(HookBase original, Cloner cloner)
+    {
+        if (original.Listeners.Length == 0)
+        {
+            Listeners = [];
+            return;
+        }
 
         // Written out, since every hook of every clone comes through here.
         var wired = 0;
-        foreach (var listener in Listeners)
+        foreach (var listener in original.Listeners)
         {
             if (listener.Target is not null) wired++;
         }
-        copy.Listeners = wired == 0 ? [] : new Listener[wired];
+        var listeners = wired == 0 ? [] : new Listener[wired];
         wired = 0;
-        foreach (var listener in Listeners)
+        foreach (var listener in original.Listeners)
         {
-            if (listener.Target is { } target) copy.Listeners[wired++] = listener with { Target = cloner.Repoint(target) };
+            if (listener.Target is { } target) listeners[wired++] = listener with { Target = cloner.Repoint(target) };
         }
-        return copy;
+        Listeners = listeners;
     }
 
     private protected void Listen(SceneItem? target, Delegate call) => Listeners = [.. Listeners, new(target, call)];

@@ -8,13 +8,21 @@ sealed class LifeCycle(Engine engine)
 {
     const int RecurringPhases = (int)Phase.EndOfFrame + 1;
 
+    // Room for the components of a busy fight, so that its first second does not grow the lists again and again.
+    const int FightComponents = 256;
+
     static readonly ConcurrentDictionary<Type, Phase[]> PhasesByType = new();
 
-    readonly List<Component>[] _rosters = [.. Enumerable.Range(0, RecurringPhases).Select(_ => new List<Component>())];
-    readonly List<Component> _enrolled = [];
-    readonly List<Component> _waiting = [];
+    readonly List<Component>[] _rosters =
+        [.. Enumerable.Range(0, RecurringPhases).Select(_ => new List<Component>(FightComponents))];
+
+    readonly List<Component> _enrolled = new(2 * FightComponents);
+    readonly List<Component> _waiting = new(2 * FightComponents);
     readonly Queue<SceneItem> _doomed = [];
     readonly List<(SceneItem Item, double Time)> _condemned = [];
+
+    /// <summary>Looks up the phases that a kind of component takes part in, ahead of its first start.</summary>
+    public static void Rehearse(Type type) => PhasesByType.GetOrAdd(type, OverriddenPhases);
 
     public void Admit(Component component) => _waiting.Add(component);
 

@@ -31,7 +31,7 @@ public sealed partial class SceneObject
     public T? Below<T>(bool includeInactive = false) where T : class
     {
         if (Get<T>() is { } own) return own;
-        foreach (var child in _children)
+        foreach (var child in ChildList)
         {
             if ((child.Active || includeInactive) && child.Below<T>(includeInactive) is { } match) return match;
         }
@@ -41,22 +41,39 @@ public sealed partial class SceneObject
     /// <summary>Every component of a kind at or below this object, depth first.</summary>
     public List<T> AllBelow<T>(bool includeInactive = false) where T : class
     {
-        List<T> matches = [];
+        // Counted first, so that the list is made once at its size rather than grown through smaller ones.
+        List<T> matches = new(Count<T>(includeInactive));
         Collect(matches, includeInactive);
         return matches;
+    }
+
+    /// <summary>
+    /// Calls an action with every component of a kind at or below this object, depth first, as <see cref="AllBelow"/> lists
+    /// them, but without a list: the action may change the components, not the tree.
+    /// </summary>
+    public void ForEachBelow<T, TState>(TState state, Action<T, TState> action, bool includeInactive = false) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match) action(match, state);
+        }
+        foreach (var child in ChildList)
+        {
+            if (child.Active || includeInactive) child.ForEachBelow(state, action, includeInactive);
+        }
     }
 
     /// <summary>This object and all below it, active or not, depth first.</summary>
     public List<SceneObject> Subtree()
     {
-        List<SceneObject> objects = [];
+        List<SceneObject> objects = new(CountSubtree());
         Visit(this);
         return objects;
 
         void Visit(SceneObject next)
         {
             objects.Add(next);
-            foreach (var child in next._children) Visit(child);
+            foreach (var child in next.ChildList) Visit(child);
         }
     }
 
@@ -66,7 +83,7 @@ public sealed partial class SceneObject
         if (path.IsEmpty) return this;
         var slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
-        foreach (var child in _children)
+        foreach (var child in ChildList)
         {
             if (name.SequenceEqual(child.Name) && child.Find(slash < 0 ? [] : path[(slash + 1)..]) is { } match) return match;
         }
@@ -84,10 +101,44 @@ public sealed partial class SceneObject
     internal void Collect<T>(List<T> matches, bool includeInactive) where T : class
     {
         CollectOwn(matches);
-        foreach (var child in _children)
+        foreach (var child in ChildList)
         {
             if (child.Active || includeInactive) child.Collect(matches, includeInactive);
         }
+    }
+
+    internal T? FindBelow<T, TState>(TState state, Func<T, TState, bool> wanted) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match && wanted(match, state)) return match;
+        }
+        foreach (var child in ChildList)
+        {
+            if (child.Active && child.FindBelow(state, wanted) is { } match) return match;
+        }
+        return null;
+    }
+
+    int Count<T>(bool includeInactive) where T : class
+    {
+        var count = 0;
+        foreach (var component in _components)
+        {
+            if (component is T) count++;
+        }
+        foreach (var child in ChildList)
+        {
+            if (child.Active || includeInactive) count += child.Count<T>(includeInactive);
+        }
+        return count;
+    }
+
+    int CountSubtree()
+    {
+        var count = 1;
+        foreach (var child in ChildList) count += child.CountSubtree();
+        return count;
     }
 
     void CollectOwn<T>(List<T> matches) where T : class

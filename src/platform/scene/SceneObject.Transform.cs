@@ -130,6 +130,6 @@ public sealed partial class SceneObject
         // A stale matrix is only ever refreshed from the top down, so all below a stale one are stale already.
         if (_moved) return;
         _moved = true;
-        foreach (var child in _children) child.Moved();
+        foreach (var child in ChildList) child.Moved();
     }
 }

@@ -8,8 +8,11 @@ namespace Brantle.Platform;
 /// </summary>
 public sealed partial class SceneObject : SceneItem
 {
-    readonly List<SceneObject> _children = [];
+    // Shared by every object without children, which is never added to: a leaf makes a list of its own with its first child.
+    static readonly List<SceneObject> NoChildren = [];
+
     readonly List<Component> _components = [];
+    List<SceneObject>? _childList;
     bool _inScene;
     bool _switchUntold;
 
@@ -47,7 +50,7 @@ public sealed partial class SceneObject : SceneItem
 
     public bool ActiveInScene { get; private set; }
     public SceneObject? Parent { get; private set; }
-    public IReadOnlyList<SceneObject> Children => _children;
+    public IReadOnlyList<SceneObject> Children => ChildList;
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The place among its parent's children; later children are drawn over earlier ones.</summary>
@@ -67,10 +70,10 @@ public sealed partial class SceneObject : SceneItem
     /// <summary>Whether this object, as a root, survives scene changes.</summary>
     internal bool Kept { get; set; }
 
-    internal List<SceneObject> ChildList => _children;
+    internal List<SceneObject> ChildList => _childList ?? NoChildren;
     internal List<Component> ComponentList => _components;
 
-    List<SceneObject>? Siblings => Parent?._children ?? (_inScene ? Engine.Current.Stage.Roots : null);
+    List<SceneObject>? Siblings => Parent is { } parent ? parent.ChildList : _inScene ? Engine.Current.Stage.Roots : null;
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
@@ -136,6 +139,12 @@ public sealed partial class SceneObject : SceneItem
         Retire();
     }
 
+    /// <summary>Makes room for the children of a copy, which has none yet.</summary>
+    internal void ReserveChildren(int count)
+    {
+        if (count > 0) _childList ??= new(count);
+    }
+
     internal void Attach(Component component)
     {
         if (component.Object is not null)
@@ -158,7 +167,8 @@ public sealed partial class SceneObject : SceneItem
         Parent = parent;
         Kept &= parent is null;
         SetInScene(parent?._inScene ?? true);
-        Siblings!.Add(this);
+        if (parent is null) Engine.Current.Stage.Roots.Add(this);
+        else (parent._childList ??= []).Add(this);
         Moved();
         OwnRect?.Reflow();
     }
@@ -167,7 +177,7 @@ public sealed partial class SceneObject : SceneItem
     internal void LinkCopy(SceneObject parent)
     {
         Parent = parent;
-        parent._children.Add(this);
+        parent._childList!.Add(this);
     }
 
     // The whole subtree is switched before any component hears of it, so that each callback sees the final state.
@@ -182,7 +192,7 @@ public sealed partial class SceneObject : SceneItem
         if (active == ActiveInScene) return false;
         (ActiveInScene, _switchUntold) = (active, true);
         if (!active) Deactivations++;
-        foreach (var child in _children) child.SwitchActivity();
+        foreach (var child in ChildList) child.SwitchActivity();
         return true;
     }
 
@@ -201,10 +211,10 @@ public sealed partial class SceneObject : SceneItem
             component.Refresh();
             if (i >= _components.Count || _components[i] != component) i = -1;
         }
-        if (_children.Count == 0) return;
-        var count = _children.Count;
+        if (ChildList.Count == 0) return;
+        var count = ChildList.Count;
         var snapshot = ArrayPool<SceneObject>.Shared.Rent(count);
-        _children.CopyTo(snapshot);
+        ChildList.CopyTo(snapshot);
         foreach (var child in snapshot.AsSpan(0, count)) child.RefreshComponents();
         ArrayPool<SceneObject>.Shared.Return(snapshot, clearArray: true);
     }
@@ -213,19 +223,19 @@ public sealed partial class SceneObject : SceneItem
     {
         if (_inScene == inScene) return;
         _inScene = inScene;
-        foreach (var child in _children) child.SetInScene(inScene);
+        foreach (var child in ChildList) child.SetInScene(inScene);
     }
 
     void MarkGone()
     {
         IsGone = true;
         ActiveInScene = false;
-        foreach (var child in _children) child.MarkGone();
+        foreach (var child in ChildList) child.MarkGone();
     }
 
     void Retire()
     {
         for (var i = 0; i < _components.Count; i++) _components[i].Retire();
-        foreach (var child in _children) child.Retire();
+        foreach (var child in ChildList) child.Retire();
     }
 }

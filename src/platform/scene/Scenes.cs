@@ -52,6 +52,16 @@ public static class Scenes
         return null;
     }
 
+    /// <summary>The first component of a kind on an active object that is wanted, as <see cref="FindAll{T}(bool)"/> lists them.</summary>
+    public static T? Find<T, TState>(TState state, Func<T, TState, bool> wanted) where T : class
+    {
+        foreach (var root in Stage.Roots)
+        {
+            if (root.Active && root.FindBelow(state, wanted) is { } match) return match;
+        }
+        return null;
+    }
+
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         List<T> matches = [];

@@ -122,6 +122,11 @@ public sealed class ContactTests
         Assert.Equal([70, 186, 270], hits.Select(hit => MathF.Round(hit.Point.X)));
         Assert.Equal(disc, Physics.Raycast(default, Vector2.UnitX, mask: 1 << 4)?.Collider.Object);
         Assert.Null(Physics.Linecast(default, new(69, 0)));
+        Assert.Equal(186, MathF.Round(Physics.Linecast(default, new(400, 0), on: box)!.Value.Point.X));
+        Assert.Null(Physics.Linecast(default, new(150, 0), on: box));
+        List<RayHit> refilled = [default, default];
+        Physics.RaycastAll(refilled, default, new(3, 0));
+        Assert.Equal(hits, refilled);
         Assert.Equal([box, capsule], Physics.OverlapCircle(new(160, 0), 31).Select(collider => collider.Object));
         Assert.Empty(Physics.OverlapCircle(new(160, 20), 31));
     }

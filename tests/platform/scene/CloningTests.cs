@@ -13,6 +13,7 @@ public class CloningTests
             One = child,
             Many = [child, outside],
             Nested = new() { Targets = [child] },
+            Layers = [1, 2, 3],
         });
         original.Count();
 
@@ -25,6 +26,11 @@ public class CloningTests
         Assert.Equal([copiedChild], copy.Nested.Targets);
         Assert.Equal([child], original.Nested.Targets);
         Assert.Equal(0, copy.Counted);
+
+        // The copy's own list, which its constructor made with other items, holds the original's.
+        copy.Layers.Add(4);
+        Assert.Equal([1, 2, 3], original.Layers);
+        Assert.Equal([1, 2, 3, 4], copy.Layers);
     }
 
     [Fact]
@@ -39,13 +45,14 @@ public class CloningTests
         original.Raised.Add(() => added++);
 
         var copy = original.Clone();
+        copy.Raised.Add(() => added += 10);
         copy.Raised.Invoke();
-        Assert.Equal((0, 1, 1, 0), (original.Counted, copy.Counted, outside.Counted, added));
+        Assert.Equal((0, 1, 1, 10), (original.Counted, copy.Counted, outside.Counted, added));
 
         outside.Object.Destroy();
         host.Step();
         original.Raised.Invoke();
-        Assert.Equal((1, 1, 1, 1), (original.Counted, copy.Counted, outside.Counted, added));
+        Assert.Equal((1, 1, 1, 11), (original.Counted, copy.Counted, outside.Counted, added));
     }
 
     [Fact]
@@ -65,6 +72,7 @@ public class CloningTests
         public SceneObject[] Many = [];
         public Record Nested = new();
         public Hook Raised = new();
+        public List<int> Layers = [5];
 
         public int Counted { get; private set; }
 

@@ -90,10 +90,14 @@ sealed class WindowRun : IDisposable
         var fight = new List<double>();
         BusyFight.Begin(frames => fight.AddRange(Frames(frames)));
 
+        // The times go where there is room for them already, so that what the frames allocate is the game's alone.
+        var times = new double[FightFrames];
+        fight.Capacity = fight.Count + FightFrames;
         var (allocated, solver, collections) =
             (GC.GetAllocatedBytesForCurrentThread(), Physics.SolverAllocations, GC.CollectionCount(GC.MaxGeneration));
-        fight.AddRange(Frames(FightFrames));
+        Frames(times);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        fight.AddRange(times);
         solver = Physics.SolverAllocations - solver;
         Bench.Tell("fight.allocated", allocated / 1024.0 / FightFrames);
         Bench.Tell("fight.allocatedOutsidePhysics", (allocated - solver) / 1024.0 / FightFrames);
@@ -146,8 +150,9 @@ sealed class WindowRun : IDisposable
     {
         var ragdolls = Ragdolls.Begin(frames => Frames(frames));
         while (!ragdolls.Fallen) Frames(1);
+        var times = new double[RagdollFrames];
         var (allocated, solver) = (GC.GetAllocatedBytesForCurrentThread(), Physics.SolverAllocations);
-        var times = Frames(RagdollFrames);
+        Frames(times);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Bench.Tell("ragdolls.p99", Bench.Percentile(times, 0.99));
         Bench.Tell("ragdolls.allocated", allocated / 1024.0 / RagdollFrames);
@@ -189,7 +194,14 @@ sealed class WindowRun : IDisposable
     double[] Frames(int count)
     {
         var times = new double[count];
-        for (var i = 0; i < count; i++)
+        Frames(times);
+        return times;
+    }
+
+    /// <summary>Like <see cref="Frames(int)"/>, into room given for as many frames as it holds.</summary>
+    void Frames(double[] times)
+    {
+        for (var i = 0; i < times.Length; i++)
         {
             var length = _host.WaitForFrame();
             var scene = Scenes.ActiveName;
@@ -199,7 +211,6 @@ sealed class WindowRun : IDisposable
             if (Scenes.ActiveName != scene && _visited.Add(Scenes.ActiveName) && scene != "")
                 Bench.Tell($"visit.{Scenes.ActiveName}", times[i]);
         }
-        return times;
     }
 
     void ReportFault(LogEntry entry)

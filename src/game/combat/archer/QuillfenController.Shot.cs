@@ -11,6 +11,11 @@ public sealed partial class QuillfenController
 
     readonly List<WeaponGenerator> _reloading = [];
 
+    // Made once for the rig, rather than once for every projectile that it launches.
+    Action<float, ArrowController, Contact>? _onArrowHit;
+    Action<float, ArrowController, Contact>? _arrowHit;
+    Action<SceneObject, Collider>? _onArrowTriggerEnter;
+
     /// <summary>Starts a shot at an angle of the world, and as fast as it takes to pass through a destination, if any.</summary>
     public void shot(float arrowForce, float angle, Vector2 destPos)
     {
@@ -56,20 +61,20 @@ public sealed partial class QuillfenController
     public UiRect genNewArrow(UiRect template, SceneObject parent, UiRect point, float angle)
     {
         var arrow = template.Object.Clone(parent);
-        arrow.Need<ArrowController>().onHit.Add(OnArrowHit);
+        arrow.Need<ArrowController>().onHit.Add(_onArrowHit ??= OnArrowHit);
         if (FacesLeft) angle -= HalfTurn;
         if (FacesLeft != parent.Scale.X < 0) arrow.LocalScale *= new Vector2(-1, 1);
         arrow.Angle = angle;
         arrow.Position = point.WorldCenter - arrow.VectorToWorld(arrow.Rect.Area.Center);
-        arrow.Add<TriggerEnterExitCallback2D>().onTriggerEnter.Add(OnArrowTriggerEnter);
+        arrow.Add<TriggerEnterExitCallback2D>().onTriggerEnter.Add(_onArrowTriggerEnter ??= OnArrowTriggerEnter);
 
         var shield = parentCharacter.Object.Below<ShieldController>();
-        foreach (var collider in arrow.AllBelow<Collider>(includeInactive: true))
+        arrow.ForEachBelow<Collider, (List<Collider> Ignored, ShieldController? Shield)>((ignoreList, shield), static (collider, own) =>
         {
-            ignoreList.ForEach(collider.Ignore);
-            if (shield is not null) collider.Ignore(shield.objCollider);
-        }
-        foreach (var trail in arrow.AllBelow<Trail>(includeInactive: true)) trail.Clear();
+            foreach (var ignored in own.Ignored) collider.Ignore(ignored);
+            if (own.Shield is not null) collider.Ignore(own.Shield.objCollider);
+        }, includeInactive: true);
+        arrow.ForEachBelow<Trail, int>(0, static (trail, _) => trail.Clear(), includeInactive: true);
         return arrow.Rect;
     }
 
@@ -80,7 +85,10 @@ public sealed partial class QuillfenController
         onArrowHit.Invoke(damage, arrow, contact);
 
         // A projectile that is stuck collects no more pickups.
-        foreach (var relay in arrow.Object.GetAll<ColliderCallbackInterface>()) relay.Remove();
+        for (var i = 0; i < arrow.Object.Components.Count; i++)
+        {
+            if (arrow.Object.Components[i] is ColliderCallbackInterface relay) relay.Remove();
+        }
     }
 
     public void arrowHit(float damage, ArrowController arrow, Contact contact)
@@ -126,7 +134,7 @@ public sealed partial class QuillfenController
         var aimed = arrow.angleToSpeedToDestination(angle, dest);
         arrow.shot(float.IsNaN(aimed) ? speed : aimed);
         StartRoutine(Reload(point));
-        arrow.onHit.Add(arrowHit);
+        arrow.onHit.Add(_arrowHit ??= arrowHit);
     }
 
     IEnumerator<Wait> Reload(WeaponGenerator fired)

@@ -74,7 +74,7 @@ public sealed partial class QuillfenCharacter : Component
     protected override void OnStart()
     {
         onUnfreeze.Add(archer.idle);
-        foreach (var image in Object.AllBelow<Image>(includeInactive: true)) image.TakesPointer = false;
+        Object.ForEachBelow<Image, bool>(false, static (image, takes) => image.TakesPointer = takes, includeInactive: true);
         health.lowHealthAlert = lowHealthAlert;
     }
 
@@ -145,11 +145,15 @@ public sealed partial class QuillfenCharacter : Component
     }
 
     /// <summary>Destroys every object below the character that carries a component of this kind.</summary>
-    public void destroyComponent<T>() where T : Component => Object.AllBelow<T>().ForEach(found => found.Object.Destroy());
+    public void destroyComponent<T>() where T : Component =>
+        Object.ForEachBelow<T, int>(0, static (found, _) => found.Object.Destroy());
 
     public void stopMove()
     {
-        Object.GetAll<MovableObject>().ForEach(mover => mover.Remove());
+        for (var i = 0; i < Object.Components.Count; i++)
+        {
+            if (Object.Components[i] is MovableObject mover) mover.Remove();
+        }
         Tween.StopAll(Object);
     }
 

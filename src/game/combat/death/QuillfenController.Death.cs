@@ -9,7 +9,8 @@ public sealed partial class QuillfenController
     {
         if (!alive) return;
         var material = Assets.Load<PhysicsMaterial>("Stickman");
-        foreach (var collider in Object.AllBelow<Collider>(includeInactive: true)) collider.Material = material;
+        Object.ForEachBelow<Collider, PhysicsMaterial?>(
+            material, static (collider, stickman) => collider.Material = stickman, includeInactive: true);
         if (Object.Get<StickmanStartGenerator>() is { } generator) LoosenOwnJoints(generator);
         else FuncHingeJoints.addJointsContent(Template.Load(FuncHingeJoints.JointedTemplate), Object, StickmanMass, true);
 
@@ -34,7 +35,7 @@ public sealed partial class QuillfenController
     static void LoosenOwnJoints(StickmanStartGenerator generator)
     {
         var rig = generator.Object;
-        foreach (var rect in rig.AllBelow<UiRect>(includeInactive: true)) LeaveLayout(rect);
+        rig.ForEachBelow<UiRect, int>(0, static (rect, _) => LeaveLayout(rect), includeInactive: true);
         generator.beStatic(false);
         generator.enableJoints(true);
         generator.resetHingeJoint2D();

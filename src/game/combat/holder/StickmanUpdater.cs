@@ -60,16 +60,19 @@ public sealed class StickmanUpdater : Component
     public void updateType(bool normalType)
     {
         this.normalType = normalType;
-        var layers = normalType ? type1Layers : type2Layers;
-        foreach (var part in stickman.Object.Subtree())
+        Relayer(stickman.Object, normalType ? type1Layers : type2Layers);
+        stickman.Object.ForEachBelow<ObjectSwitchImage, bool>(normalType, static (look, first) =>
         {
-            if (part.ActiveInScene && originLayers.IndexOf(part.Layer) is >= 0 and var index) part.Layer = layers[index];
-        }
-        foreach (var look in stickman.Object.AllBelow<ObjectSwitchImage>())
-        {
-            if (normalType) look.type1();
+            if (first) look.type1();
             else look.type2();
-        }
+        });
+    }
+
+    // Walked rather than listed, since every figure is dressed as it is spawned.
+    void Relayer(SceneObject part, List<int> layers)
+    {
+        if (part.ActiveInScene && originLayers.IndexOf(part.Layer) is >= 0 and var index) part.Layer = layers[index];
+        for (var i = 0; i < part.Children.Count; i++) Relayer(part.Children[i], layers);
     }
 
     public void onStickmanDie()

@@ -74,8 +74,11 @@ public sealed partial class ArrowController : ICollisionListener, IJointListener
         anim?.Trigger("fixed");
         if (collider.Object.Above<QuillfenCharacter>() is not null) PlaySound(arrowFixedSound, "arrow_fixed");
         Object.Layer = StuckLayer;
-        foreach (var own in Object.GetAll<Joint>()) own.Remove();
-        foreach (var body in Object.AllBelow<Body>()) body.Simulated = false;
+        for (var i = 0; i < Object.Components.Count; i++)
+        {
+            if (Object.Components[i] is Joint own) own.Remove();
+        }
+        Object.ForEachBelow<Body, bool>(false, static (body, simulated) => body.Simulated = simulated);
     }
 
     /// <summary>Where a line first meets a collider of the target, or the line's end.</summary>
@@ -83,20 +86,14 @@ public sealed partial class ArrowController : ICollisionListener, IJointListener
 
     public static float outInfinity(float value) => JointUtility.StickmanJoint.outInfinity(value);
 
-    static Vector2? FindHitPoint(Vector2 from, Vector2 to, SceneObject target)
-    {
-        foreach (var hit in Physics.LinecastAll(from, to))
-        {
-            if (hit.Collider.Object == target) return hit.Point;
-        }
-        return null;
-    }
+    static Vector2? FindHitPoint(Vector2 from, Vector2 to, SceneObject target) => Physics.Linecast(from, to, target)?.Point;
 
     bool BouncesOff(Collider other)
     {
-        string[] tags = [other.Object.Tag, other.Body?.Object.Tag ?? ""];
-        if (tags.Contains(ShieldTag)) ignoreArcher = other.Object.Parent?.Below<QuillfenController>();
-        if (ComponentCallbackFunction.isExist(tags, collidableTags)) return true;
+        var (own, carrier) = (other.Object.Tag, other.Body?.Object.Tag ?? "");
+        if (own == ShieldTag || carrier == ShieldTag) ignoreArcher = other.Object.Parent?.Below<QuillfenController>();
+        if (ComponentCallbackFunction.isExist(own, collidableTags) || ComponentCallbackFunction.isExist(carrier, collidableTags))
+            return true;
         if (other.Object.Above<QuillfenController>() is not { } archer) return false;
         return archer == ignoreArcher || IsShielded(archer);
     }

@@ -10,22 +10,24 @@ public static class FuncHingeJoints
         SceneObject origin, SceneObject destination, float Mass, bool accretionLimits)
     {
         var added = new JointedInformation();
-        var parts = destination.Subtree().FindAll(part => part.ActiveInScene);
         foreach (var model in origin.AllBelow<HingeJoint>())
         {
             if (model.ConnectedBody is null
-                || getTransformByName(model.Object.Name, parts) is not { } part
-                || getTransformByName(model.ConnectedBody.Object.Name, parts) is not { } connected) continue;
-            var joint = new HingeJoint { ConnectedBody = BodyOf(connected, model.ConnectedBody) };
-            BodyOf(part, model.Object.Need<Body>());
+                || ActivePart(destination, model.Object.Name) is not { } part
+                || ActivePart(destination, model.ConnectedBody.Object.Name) is not { } connected) continue;
+            var joint = new HingeJoint { ConnectedBody = BodyOf(connected, model.ConnectedBody, added) };
+            BodyOf(part, model.Object.Need<Body>(), added);
             added.joints.Add(part.Add(joint));
             copyHingeJointContent(model, joint, accretionLimits);
         }
-        var total = added.rigidbodies.Sum(body => body.Mass);
+        // In double precision, as a sequence of floats is summed, so that the shares come out as they always have.
+        var sum = 0d;
+        foreach (var body in added.rigidbodies) sum += body.Mass;
+        var total = (float)sum;
         foreach (var body in added.rigidbodies) body.Mass *= Mass / total;
         return added;
 
-        Body BodyOf(SceneObject part, Body model)
+        static Body BodyOf(SceneObject part, Body model, JointedInformation added)
         {
             if (part.Get<Body>() is { } existing) return existing;
             var body = part.Add<Body>();
@@ -33,6 +35,17 @@ public static class FuncHingeJoints
             added.rigidbodies.Add(body);
             return body;
         }
+    }
+
+    /// <summary>The first active part at or below a root, depth first, of a name in any case.</summary>
+    static SceneObject? ActivePart(SceneObject root, string name)
+    {
+        if (root.ActiveInScene && root.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) return root;
+        for (var i = 0; i < root.Children.Count; i++)
+        {
+            if (ActivePart(root.Children[i], name) is { } found) return found;
+        }
+        return null;
     }
 
     /// <summary>

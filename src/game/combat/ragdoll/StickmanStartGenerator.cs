@@ -15,13 +15,31 @@ public sealed class StickmanStartGenerator : Component
 
     IEnumerable<HingeJoint> Hinges => childs.Select(child => child.Get<HingeJoint>()).OfType<HingeJoint>();
 
+    // Every figure that is spawned comes through here, so its lists are made without others on the way.
     protected override void OnCreate()
     {
-        childs = [.. UniGOFunc.getAllChildren(Object)];
+        childs = UniGOFunc.getAllChildren(Object);
         addAspect("normal", JointUtility.getAllJoint(childs, colliderName));
-        foreach (var holder in childs.Where(child => child.Name == colliderName)) FitCapsule(holder);
-        colliders = Object.AllBelow<Collider>(includeInactive: true).FindAll(collider => collider.Object != Object);
-        Collider.IgnoreEachOther([.. colliders.Where(collider => collider.Object.ActiveInScene)]);
+        foreach (var child in childs)
+        {
+            if (child.Name == colliderName) FitCapsule(child);
+        }
+        colliders = Object.AllBelow<Collider>(includeInactive: true);
+        var (kept, active) = (0, 0);
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            if (colliders[i].Object == Object) continue;
+            if (colliders[i].Object.ActiveInScene) active++;
+            colliders[kept++] = colliders[i];
+        }
+        colliders.RemoveRange(kept, colliders.Count - kept);
+        var group = new Collider[active];
+        active = 0;
+        foreach (var collider in colliders)
+        {
+            if (collider.Object.ActiveInScene) group[active++] = collider;
+        }
+        Collider.IgnoreEachOther(group);
         updateJointLitmit();
     }
 
@@ -37,8 +55,8 @@ public sealed class StickmanStartGenerator : Component
 
     public void beStatic(bool isStatic)
     {
-        foreach (var body in Object.AllBelow<Body>(includeInactive: true))
-            body.Kind = isStatic ? BodyKind.Static : BodyKind.Dynamic;
+        var kind = isStatic ? BodyKind.Static : BodyKind.Dynamic;
+        Object.ForEachBelow<Body, BodyKind>(kind, static (body, kind) => body.Kind = kind, includeInactive: true);
     }
 
     /// <summary>Replaces every hinge by one that rests in the present pose and bends the way the rig faces.</summary>
@@ -48,7 +66,9 @@ public sealed class StickmanStartGenerator : Component
         {
             if (Object.Scale.X < 0) old.Limits = old.Limits.Flipped;
             old.Enabled = false;
-            old.Remove();
+
+            // Taken off before its successor comes, which then takes its room on the object rather than growing the list.
+            old.RemoveAtOnce();
             old.Object.Add(new HingeJoint
             {
                 CollidesWithConnected = old.CollidesWithConnected,
@@ -97,8 +117,11 @@ public sealed class StickmanStartGenerator : Component
     public void updateJointLitmit()
     {
         if (limitUpdated) return;
-        foreach (var hinge in Hinges)
-            hinge.Limits = hinge.Limits.Shifted(Maths.WrapAngle(hinge.Object.Child(colliderName).LocalAngle));
+        foreach (var child in childs)
+        {
+            if (child.Get<HingeJoint>() is { } hinge)
+                hinge.Limits = hinge.Limits.Shifted(Maths.WrapAngle(hinge.Object.Child(colliderName).LocalAngle));
+        }
         limitUpdated = true;
     }
 

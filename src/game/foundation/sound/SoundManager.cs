@@ -96,11 +96,18 @@ public sealed class SoundManager : Component
 
     AudioSource? FindTrack(string name) => musicList.Find(track => track.Object.Name == name);
 
+    // Looked through without a list, since every effect that plays comes here.
     static AudioClip? FindClip(List<AudioClip> clips, string name)
     {
-        var matches = clips.FindAll(clip => clip.Name == name);
-        if (matches is [var only]) return only;
-        LogUtils.e($"{matches.Count} clips are named \"{name}\".");
+        var (found, matches) = ((AudioClip?)null, 0);
+        foreach (var clip in clips)
+        {
+            if (clip.Name != name) continue;
+            found ??= clip;
+            matches++;
+        }
+        if (matches == 1) return found;
+        LogUtils.e($"{matches} clips are named \"{name}\".");
         return null;
     }
 }

@@ -47,9 +47,18 @@ public static class UniGOFunc
     /// <summary>Everything below an object, level by level.</summary>
     public static List<SceneObject> getAllChildren(SceneObject parent)
     {
-        List<SceneObject> found = [.. parent.Children];
+        // Made at its size, since every figure that is spawned lists its bones.
+        List<SceneObject> found = new(CountBelow(parent));
+        found.AddRange(parent.Children);
         for (var i = 0; i < found.Count; i++) add(found[i].Children, found);
         return found;
+
+        static int CountBelow(SceneObject part)
+        {
+            var count = part.Children.Count;
+            for (var i = 0; i < part.Children.Count; i++) count += CountBelow(part.Children[i]);
+            return count;
+        }
     }
 
     public static void add(IEnumerable<SceneObject> objects, List<SceneObject> list) => list.AddRange(objects);

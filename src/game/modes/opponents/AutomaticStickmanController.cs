@@ -41,6 +41,10 @@ public sealed class AutomaticStickmanController : Component
     public Hook onDie = new();
     public int shotCount;
 
+    // Made once, rather than for every shot.
+    Action<float>? _bowing;
+    Action<float>? _pulling;
+
     protected override void OnStart()
     {
         archer = stickmanUpdater.stickman;
@@ -107,7 +111,8 @@ public sealed class AutomaticStickmanController : Component
     public static List<SceneObject> getAllChildByName(IEnumerable<SceneObject> objects, string name, bool allCorrect) =>
         DragConsoleController.getAllChildByName(objects, name, allCorrect);
 
-    void updateRival() => rival = Scenes.FindAll<QuillfenCharacter>().Find(other => other.Object.Layer != archer.Object.Layer);
+    void updateRival() => rival = Scenes.Find<QuillfenCharacter, int>(
+        archer.Object.Layer, static (other, ownLayer) => other.Object.Layer != ownLayer);
 
     float ChooseAim(QuillfenCharacter target)
     {
@@ -135,8 +140,8 @@ public sealed class AutomaticStickmanController : Component
     {
         yield return Wait.Seconds(StartDelay);
         var raiseTime = aim * FullRaiseTime;
-        Tween.Value(Object, archer.automaticStickmanStartBowing, aim, raiseTime, bowingUpdate);
-        Tween.Value(Object, 0, 1, PullTime, pullingUpdate).Delayed(raiseTime);
+        Tween.Value(Object, archer.automaticStickmanStartBowing, aim, raiseTime, _bowing ??= bowingUpdate);
+        Tween.Value(Object, 0, 1, PullTime, _pulling ??= pullingUpdate).Delayed(raiseTime);
 
         yield return Wait.Seconds(raiseTime + PullTime + HoldTime);
         var point = target.IsAlive() ? getRandomPosition(target.Rect, randomHit) : new(float.NaN);

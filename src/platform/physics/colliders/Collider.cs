@@ -5,7 +5,7 @@ namespace Brantle.Platform;
 /// <summary>A shape that follows its object. It belongs to the nearest body at or above it; with none, it is immovable.</summary>
 public abstract class Collider : PhysicsPart
 {
-    readonly List<Fixture> _fixtures = [];
+    Shapes _fixtures;
     Collider[][] _ignoredGroups = [];
     Build? _build;
 
@@ -96,9 +96,10 @@ public abstract class Collider : PhysicsPart
         Dismantle(spares);
         _build = build;
         var (friction, bounciness) = build.Material;
-        spares.Shape(build.Outline, _fixtures);
-        foreach (var fixture in _fixtures)
+        spares.Shape(build.Outline, ref _fixtures);
+        for (var i = 0; i < _fixtures.Count; i++)
         {
+            var fixture = _fixtures[i];
             (fixture.Tag, fixture.Friction, fixture.Restitution) = (this, friction, bounciness);
             host.Add(fixture);
         }
@@ -119,9 +120,34 @@ public abstract class Collider : PhysicsPart
     {
         _build = null;
         if (_fixtures.Count == 0) return;
-        foreach (var fixture in _fixtures) spares.Keep(fixture);
-        _fixtures.Clear();
+        for (var i = 0; i < _fixtures.Count; i++) spares.Keep(_fixtures[i]);
+        _fixtures = default;
         Mover?.Reweigh();
+    }
+
+    /// <summary>The solver's shapes of a collider, held in place rather than in a list: a capsule, the most, is a box and two circles.</summary>
+    internal struct Shapes
+    {
+        Fixture? _first;
+        Fixture? _second;
+        Fixture? _third;
+
+        public int Count { get; private set; }
+
+        public readonly Fixture this[int index] => (index switch { 0 => _first, 1 => _second, 2 => _third, _ => null })
+            ?? throw new ArgumentOutOfRangeException(nameof(index));
+
+        public void Add(Fixture fixture)
+        {
+            switch (Count)
+            {
+                case 0: _first = fixture; break;
+                case 1: _second = fixture; break;
+                case 2: _third = fixture; break;
+                default: throw new InvalidOperationException("A collider has at most three shapes.");
+            }
+            Count++;
+        }
     }
 
     readonly record struct Build(Outline Outline, int Layer, PhysicsMaterial Material)

@@ -14,14 +14,19 @@ sealed class Simulation
     // Covers the gap that the solver keeps between shapes, and the rounding of the guess of where a body ends its step.
     const float SweepMargin = 2;
 
+    // Room for a busy fight's parts from the start, so that the lists of its first second do not grow again and again.
+    const int FightBodies = 256;
+    const int FightColliders = 512;
+    const int FightJoints = 128;
+
     static readonly PerLaunch<Simulation> Instance = new(() => new());
 
     readonly World _world = new(NativeVector.Zero);
     readonly Spares _spares;
     readonly NativeBody _ground;
-    readonly List<Body> _moving = [];
-    readonly List<(Collider Collider, Outline End, Area Swept)> _paths = [];
-    readonly List<(Collider Collider, Outline Reach, Area Bounds, float Travel)> _solids = [];
+    readonly List<Body> _moving = new(FightBodies);
+    readonly List<(Collider Collider, Outline End, Area Swept)> _paths = new(FightColliders);
+    readonly List<(Collider Collider, Outline Reach, Area Bounds, float Travel)> _solids = new(FightColliders);
     readonly Touches _touches = new();
 
     // A ragdoll is a long chain with light links, which needs more passes than loose bodies do.
@@ -46,9 +51,9 @@ sealed class Simulation
     public static Simulation Current => Instance.Value;
 
     public LayerMatrix Layers { get; } = Assets.Load<LayerMatrix>(LayerMatrix.AssetName) ?? LayerMatrix.Open;
-    public List<Body> Bodies { get; } = [];
-    public List<Collider> Colliders { get; } = [];
-    public List<Joint> Joints { get; } = [];
+    public List<Body> Bodies { get; } = new(FightBodies);
+    public List<Collider> Colliders { get; } = new(FightColliders);
+    public List<Joint> Joints { get; } = new(FightJoints);
     public long SolverAllocations { get; private set; }
     public int BodyCount => _world.BodyList.Count;
 

@@ -21,6 +21,12 @@ sealed class Spares(World world)
     const int StillShapes = 72;
     const int LooseShapes = 20;
 
+    // A busy fight holds five figures, twenty projectiles and a barrier, which ride on some 140 bodies made of some 90 boxes
+    // and 170 circles. Fewer would be made in the middle of the first one.
+    const int FightBodies = 160;
+    const int FightBoxes = 96;
+    const int FightCircles = 192;
+
     // Far enough, in metres, that every shape moved there leaves its old bounds.
     const float Aside = 100;
 
@@ -79,6 +85,9 @@ sealed class Spares(World world)
             Keep(body.FixtureList[0]);
             Keep(body);
         }
+        for (var i = bodies.Length; i < FightBodies; i++) Keep(world.CreateBody());
+        while (_boxes.Count < FightBoxes) _boxes.Push(NewBox([new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)]));
+        while (_circles.Count < FightCircles) _circles.Push(NewCircle(default, 1));
     }
 
     /// <summary>Takes a body out of the world. Its fixtures must be gone already.</summary>
@@ -92,7 +101,7 @@ sealed class Spares(World world)
     /// The solver knows no capsule: that is a box and two circles. What is too thin to solve is left out. The shapes are
     /// placed in the space of the body that they are for, and added to <paramref name="fixtures"/>.
     /// </summary>
-    public void Shape(Outline outline, List<Fixture> fixtures)
+    public void Shape(Outline outline, ref Collider.Shapes fixtures)
     {
         var (center, axis, half, radius) = outline;
         var height = half.Y + radius;
@@ -112,7 +121,7 @@ sealed class Spares(World world)
 
     Fixture Circle(Vector2 center, float radius)
     {
-        if (!_circles.TryPop(out var fixture)) return new(new CircleShape(radius / Metric.UnitsPerMetre, Density) { Position = center.ToMetres() });
+        if (!_circles.TryPop(out var fixture)) return NewCircle(center, radius);
         var circle = (CircleShape)fixture.Shape;
         (circle.Radius, circle.Position) = (radius / Metric.UnitsPerMetre, center.ToMetres());
         return fixture;
@@ -123,7 +132,7 @@ sealed class Spares(World world)
     Fixture Box(Vector2 center, Vector2 x, Vector2 y)
     {
         Span<NativeVector> corners = [(center - x - y).ToMetres(), (center + x - y).ToMetres(), (center + x + y).ToMetres(), (center + y - x).ToMetres()];
-        if (!_boxes.TryPop(out var fixture)) return new(new PolygonShape([.. corners], Density));
+        if (!_boxes.TryPop(out var fixture)) return NewBox(corners);
 
         var first = 0;
         for (var i = 1; i < Corners; i++)
@@ -145,4 +154,9 @@ sealed class Spares(World world)
         box.Density = Density;
         return fixture;
     }
+
+    static Fixture NewCircle(Vector2 center, float radius) =>
+        new(new CircleShape(radius / Metric.UnitsPerMetre, Density) { Position = center.ToMetres() });
+
+    static Fixture NewBox(ReadOnlySpan<NativeVector> corners) => new(new PolygonShape([.. corners], Density));
 }

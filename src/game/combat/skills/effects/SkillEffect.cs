@@ -11,6 +11,10 @@ public abstract class SkillEffect : Component
 
     QuillfenCharacter? _Archer;
 
+    // A beam traces its line in every frame that it shines; a trace set off by another finds the list taken.
+    List<RayHit>? _hits;
+    bool _tracing;
+
     public QuillfenCharacter Archer => _Archer ??= Object.Above<QuillfenCharacter>()!;
 
     protected override void OnStart() => Archer.archer.OnApplySkill.Wire(this, effect => effect.ApplySkill());
@@ -28,16 +32,27 @@ public abstract class SkillEffect : Component
     protected Landing Trace(QuillfenCharacter rival)
     {
         var center = rival.Rect.WorldCenter;
-        foreach (var hit in Physics.RaycastAll(Object.Position, center - Object.Position))
+        var hits = _tracing ? [] : _hits ??= [];
+        Physics.RaycastAll(hits, Object.Position, center - Object.Position);
+        var outer = _tracing;
+        _tracing = true;
+        try
         {
-            var part = hit.Collider.Object;
-            var owner = part.Above<QuillfenCharacter>();
-            if (part.Layer == SceneryLayer || owner == Archer) continue;
-            if (owner is not null) return new(part, hit.Point, owner);
-            if (part.Above<BoomController>() is { } bomb) bomb.OnBoomCollision(null, null);
-            else if (!Archer.OnArrowTriggerEnter(null, hit.Collider)) return new(part, hit.Point, Target: null);
+            foreach (var hit in hits)
+            {
+                var part = hit.Collider.Object;
+                var owner = part.Above<QuillfenCharacter>();
+                if (part.Layer == SceneryLayer || owner == Archer) continue;
+                if (owner is not null) return new(part, hit.Point, owner);
+                if (part.Above<BoomController>() is { } bomb) bomb.OnBoomCollision(null, null);
+                else if (!Archer.OnArrowTriggerEnter(null, hit.Collider)) return new(part, hit.Point, Target: null);
+            }
+            return new(rival.Object, center, rival) { IsAssumed = true };
         }
-        return new(rival.Object, center, rival) { IsAssumed = true };
+        finally
+        {
+            _tracing = outer;
+        }
     }
 
     /// <summary>Where a skill's line ends: on a character or, without a target, on an obstacle.</summary>
