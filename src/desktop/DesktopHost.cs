@@ -19,6 +19,7 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="NoWindowException">There is no screen.</exception>
     public DesktopHost(string dataFolder, Action<LogEntry> log, int? seed = null)
     {
+        NativeHeap.Settle();
         Engine = new(new()
         {
             Catalog = GameContent.NewCatalog(),
