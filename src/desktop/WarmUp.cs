@@ -87,7 +87,7 @@ sealed class WarmUp
     /// Whether the file of an assembly holds code compiled ahead: whether its runtime header points at a native one, read
     /// from the headers themselves, which costs less than loading a reader of them.
     /// </summary>
-    static bool IsCompiledAhead(Assembly assembly)
+    internal static bool IsCompiledAhead(Assembly assembly)
     {
         const int HeaderBytes = 1024;
         const int RuntimeHeaderDirectory = 14;
