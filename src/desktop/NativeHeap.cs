@@ -29,7 +29,7 @@ static unsafe class NativeHeap
         options(ArenaMax, MostHeaps);
     }
 
-    /// <summary>Gives back to the system what the heaps hold free, as the warm-up leaves much of it.</summary>
+    /// <summary>Gives back to the system the pages that the heaps hold free, between the blocks still in use too.</summary>
     public static void Trim()
     {
         if (Function("malloc_trim") is { } trim) ((delegate* unmanaged<nuint, int>)trim)(0);

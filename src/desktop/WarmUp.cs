@@ -60,12 +60,6 @@ sealed class WarmUp
 
             // All this leaves more garbage than hours of play, and nothing later would prompt a full collection.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            Task.Run(() =>
-            {
-                // The finalizers of what was collected give back the native memory that it held.
-                GC.WaitForPendingFinalizers();
-                NativeHeap.Trim();
-            });
             IsDone = true;
         }
     }
