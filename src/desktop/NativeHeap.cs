@@ -17,7 +17,7 @@ static unsafe class NativeHeap
     // The C library's own first threshold, held: larger blocks are mapped, and given back to the system when freed.
     const int MappedFrom = 128 * 1024;
 
-    // The main thread and one heap that the workers share.
+    // The first heap, and one more for a thread that finds it busy.
     const int MostHeaps = 2;
 
     /// <summary>Holds the allocator to the threshold and the heaps above; meant for the start, before the workers.</summary>
