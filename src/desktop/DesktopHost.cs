@@ -8,6 +8,9 @@ namespace Brantle.Desktop;
 /// <summary>The game in a window, with sound, at a steady frame rate.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    // Long enough for what a scene does on its first visit, which frees much of what it allocated, to be over.
+    const int SettlingFrames = 120;
+
     readonly Stopwatch _clock = Stopwatch.StartNew();
     readonly DesktopDevice _device = new();
     readonly GameWindow _window;
@@ -15,10 +18,13 @@ public sealed class DesktopHost : IDisposable
     readonly WarmUp _warmUp;
     Speaker? _speaker;
     double _nextFrame;
+    string? _settlingScene;
+    int _framesInScene;
 
     /// <exception cref="NoWindowException">There is no screen.</exception>
     public DesktopHost(string dataFolder, Action<LogEntry> log, int? seed = null)
     {
+        NativeHeap.Settle();
         Engine = new(new()
         {
             Catalog = GameContent.NewCatalog(),
@@ -69,7 +75,8 @@ public sealed class DesktopHost : IDisposable
         _window.Reflect(Engine.Input);
         _window.Show(Engine.Display);
         if (_speaker is null) FinishStarting();
-        else _warmUp.Continue(_window.Canvas!);
+        else if (!_warmUp.IsDone) _warmUp.Continue(_window.Canvas!);
+        else TrimOnceSettled();
     }
 
     public void Dispose()
@@ -77,6 +84,16 @@ public sealed class DesktopHost : IDisposable
         Engine.Dispose();
         _speaker?.Dispose();
         _window.Dispose();
+    }
+
+    /// <summary>
+    /// Gives back what the C library's heaps hold free once the warm-up is over and each scene has settled, since the
+    /// allocator keeps it otherwise; on a worker thread, as that takes a few milliseconds.
+    /// </summary>
+    void TrimOnceSettled()
+    {
+        if (Scenes.ActiveName != _settlingScene) (_settlingScene, _framesInScene) = (Scenes.ActiveName, 0);
+        else if (++_framesInScene == SettlingFrames) Task.Run(NativeHeap.Trim);
     }
 
     /// <summary>What can wait until the window has something to show.</summary>

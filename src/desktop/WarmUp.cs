@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Brantle.Game.Content;
@@ -26,9 +27,10 @@ sealed class WarmUp
     public bool IsDone { get; private set; }
 
     /// <summary>
-    /// Reads the pictures, readies the sounds, compiles the code, the solver's too, and plays a moment of physics, all on
-    /// worker threads, and does what the first visits of the game's scenes would do for a window of so many pixels. The first
-    /// ragdolls, shots and hits of a fight would otherwise compile the solver's code in the middle of it.
+    /// Reads the pictures, readies the sounds, compiles the code, the solver's too, unless the build has compiled it ahead,
+    /// and plays a moment of physics, all on worker threads, and does what the first visits of the game's scenes would do
+    /// for a window of so many pixels. The first ragdolls, shots and hits of a fight would otherwise compile the solver's code
+    /// in the middle of it.
     /// </summary>
     public void StartWorkers(Engine launch) => _workers = Task.WhenAll(
         Task.Run(Sprite.PrepareFiles),
@@ -64,13 +66,55 @@ sealed class WarmUp
 
     static void Compile(params Assembly[] assemblies)
     {
-        // Constructors too: building a scene calls hundreds of them for the first time.
-        var code = assemblies.SelectMany(assembly => assembly.GetTypes())
+        // Constructors too: building a scene calls hundreds of them for the first time. Code compiled ahead is read from its
+        // file as it is first called; preparing it here would only load every type that it names, for good.
+        var code = assemblies.Where(assembly => !IsCompiledAhead(assembly)).SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetMethods(AllOwn).Concat<MethodBase>(type.GetConstructors(AllOwn)));
         foreach (var method in code)
         {
             if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
+    }
+
+    /// <summary>
+    /// Whether the file of an assembly holds code compiled ahead: whether its runtime header points at a native one, read
+    /// from the headers themselves, which costs less than loading a reader of them.
+    /// </summary>
+    internal static bool IsCompiledAhead(Assembly assembly)
+    {
+        const int HeaderBytes = 1024;
+        const int RuntimeHeaderDirectory = 14;
+        const int SectionBytes = 40;
+        const int NativeHeaderSize = 68;
+
+        // One bundled into a single file has no file of its own.
+        if (assembly.Location == "") return false;
+        using var file = File.OpenHandle(assembly.Location);
+        var head = new byte[HeaderBytes];
+        RandomAccess.Read(file, head, 0);
+        try
+        {
+            var pe = Int32(head, 0x3C);
+            var (sections, optional) = (UInt16(head, pe + 6), pe + 24);
+            var directories = optional + (UInt16(head, optional) == 0x20B ? 112 : 96);
+            var runtimeHeader = Int32(head, directories + RuntimeHeaderDirectory * 8);
+            for (var section = optional + UInt16(head, pe + 20); sections-- > 0; section += SectionBytes)
+            {
+                var (size, address, start) = (Int32(head, section + 8), Int32(head, section + 12), Int32(head, section + 20));
+                if (runtimeHeader < address || runtimeHeader >= address + size) continue;
+                var nativeSize = new byte[sizeof(int)];
+                RandomAccess.Read(file, nativeSize, start + runtimeHeader - address + NativeHeaderSize);
+                return Int32(nativeSize, 0) > 0;
+            }
+            return false;
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return false;
+        }
+
+        static int Int32(byte[] bytes, int at) => BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(at));
+        static int UInt16(byte[] bytes, int at) => BinaryPrimitives.ReadUInt16LittleEndian(bytes.AsSpan(at));
     }
 }
