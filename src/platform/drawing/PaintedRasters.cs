@@ -126,7 +126,10 @@ sealed class PaintedRasters : IDisposable
         painter.EndClips(0);
     }
 
-    readonly record struct Key(object Sprite, SKSizeI Size, Color Color);
+    readonly record struct Key(object Sprite, SKSizeI Size, Color Color)
+    {
+        public override int GetHashCode() => HashCode.Combine(Sprite, Hashing.Of(Size), Color);
+    }
 
     /// <summary>
     /// A sprite's pixels, the part of them that is not clear, where the corner of its rectangle lies in them, and the opaque

@@ -22,7 +22,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint _picture = new();
     readonly SKPathBuilder _path = new();
-    readonly Dictionary<SKColor, SKColorFilter> _tintFilters = [];
+    readonly Dictionary<uint, SKColorFilter> _tintFilters = [];
     readonly List<(Area Pixels, ulong Look)> _clips = [];
     SKCanvas _canvas = null!;
     Matrix3x2 _worldToPixels;
@@ -510,13 +510,13 @@ public sealed class Painter : IDisposable
     SKColorFilter? TintFilter(SKColor tint)
     {
         if (tint == SKColors.White) return null;
-        if (_tintFilters.TryGetValue(tint, out var filter)) return filter;
+        if (_tintFilters.TryGetValue((uint)tint, out var filter)) return filter;
         if (_tintFilters.Count >= MostTintFilters)
         {
             foreach (var old in _tintFilters.Values) old.Dispose();
             _tintFilters.Clear();
         }
-        return _tintFilters[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return _tintFilters[(uint)tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
     }
 
     SKPath Close(ReadOnlySpan<Vector2> corners)

@@ -221,7 +221,10 @@ sealed class Sketch
     }
 
     /// <summary>What two frames' marks are matched on: the same fingerprint in the same pixels draws the same there.</summary>
-    readonly record struct Mark(SKRectI Pixels, ulong Look);
+    readonly record struct Mark(SKRectI Pixels, ulong Look)
+    {
+        public override int GetHashCode() => HashCode.Combine(Hashing.Of(Pixels), Look);
+    }
 
     /// <summary>The rest of a mark: its shapes with smoothed edges, with the rectangle around them, its cover and stepping.</summary>
     readonly record struct Shape(int FirstEdge, int Edges, SKRectI EdgeBounds, Rounded Cover, SKRectI Stepped);

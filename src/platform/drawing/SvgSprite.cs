@@ -28,9 +28,9 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 
     readonly Lazy<SKPicture> _drawing = new(() => Read(svg));
     readonly Dictionary<int, Raster> _rasters = [];
-    readonly Dictionary<SKSizeI, Raster> _upright = [];
-    readonly Dictionary<SKSizeI, long> _drawnAt = [];
-    readonly HashSet<(Kind Kind, SKSizeI Size)> _coming = [];
+    readonly Dictionary<SKSizeI, Raster> _upright = new(Hashing.Sizes);
+    readonly Dictionary<SKSizeI, long> _drawnAt = new(Hashing.Sizes);
+    readonly HashSet<(Kind Kind, int Width, int Height)> _coming = [];
     Raster? _exact;
 
     enum Kind { Near, Fill, Upright }
@@ -120,7 +120,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     /// </summary>
     void RasteriseBeside(Kind kind, SKSizeI size)
     {
-        if (!_coming.Add((kind, size))) return;
+        if (!_coming.Add((kind, size.Width, size.Height))) return;
         Task.Run(() =>
         {
             Raster? made = null;
@@ -134,7 +134,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
             }
             lock (_rasters)
             {
-                _coming.Remove((kind, size));
+                _coming.Remove((kind, size.Width, size.Height));
                 if (made is not { } raster) return;
                 switch (kind)
                 {
