@@ -118,7 +118,7 @@ sealed unsafe class CpuTarget : IFrameTarget
     sealed class Crew : IDisposable
     {
         // Each thread's share of a frame's drawing, in seconds: well within a frame, and long enough to be worth a wake-up.
-        const double Share = 0.003;
+        const double Share = 0.002;
 
         // How much of what a pixel cost in the last frame is taken into what it costs.
         const double Heed = 0.25;
