@@ -111,7 +111,7 @@ sealed class PaintedRasters : IDisposable
             Paint(painter, surface.Canvas, paint, area, size, color, corner);
         }
         var cover = painter.Covered;
-        return new(SKImage.FromPixels(info, pixels, info.RowBytes), SvgSprite.Content(pixels.AsSpan(), info), corner, cover);
+        return new(SKImage.FromPixels(info, pixels, info.RowBytes), RasterPixels.Content(pixels.AsSpan(), info), corner, cover);
     }
 
     static void Paint(Painter painter, SKCanvas canvas, Action<Painter, Area> paint, Area area, SKSizeI size, Color color,

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
@@ -15,7 +14,6 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     const int Smallest = 8;
     const int Largest = 4096;
     const int SizesPerDoubling = 4;
-    const uint LeastOpaque = 0xFF000000;
 
     // Beyond so many, a picture whose size keeps changing is scaled from the nearest raster, unless one of them has gone
     // undrawn for so many frames, as those of the window's size before a resize do.
@@ -206,37 +204,9 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
             surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
         }
-        var opaque = mayBeOpaque && IsOpaque(pixels.AsSpan(), info);
+        var opaque = mayBeOpaque && RasterPixels.AreOpaque(pixels.AsSpan(), info);
         return new(SKImage.FromPixels(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels, info.RowBytes),
-            Content(pixels.AsSpan(), info));
-    }
-
-    // A picture that hides all behind it is copied into the frame, several times faster than it would be blended. Its
-    // alpha is the last byte of each pixel, so an opaque pixel read as a little-endian word is at least 0xFF000000.
-    static bool IsOpaque(ReadOnlySpan<byte> pixels, SKImageInfo info)
-    {
-        for (var row = 0; row < info.Height; row++)
-        {
-            var colors = MemoryMarshal.Cast<byte, uint>(pixels.Slice(row * info.RowBytes, info.Width * sizeof(uint)));
-            if (colors.ContainsAnyInRange(0u, LeastOpaque - 1)) return false;
-        }
-        return true;
-    }
-
-    // Most pictures stand in a margin of clear pixels, which drawing them would work through for nothing. A clear pixel
-    // read as a little-endian word is 0.
-    internal static SKRectI Content(ReadOnlySpan<byte> pixels, SKImageInfo info)
-    {
-        var (left, top, right, bottom) = (info.Width, info.Height, 0, 0);
-        for (var row = 0; row < info.Height; row++)
-        {
-            var colors = MemoryMarshal.Cast<byte, uint>(pixels.Slice(row * info.RowBytes, info.Width * sizeof(uint)));
-            var first = colors.IndexOfAnyExcept(0u);
-            if (first < 0) continue;
-            (left, right) = (Math.Min(left, first), Math.Max(right, colors.LastIndexOfAnyExcept(0u) + 1));
-            (top, bottom) = (Math.Min(top, row), row + 1);
-        }
-        return right > left ? new(left, top, right, bottom) : new(0, 0, 1, 1);
+            RasterPixels.Content(pixels.AsSpan(), info));
     }
 
     // Only the drawing commands are kept; the reader's document is many times their size.
