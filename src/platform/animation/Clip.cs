@@ -19,6 +19,12 @@ public sealed class Clip(string name, float length)
     /// <summary>The seconds over which the clip takes over from the pose that it finds.</summary>
     public float FadeIn { get; init; }
 
+    /// <summary>
+    /// How many times a second the pose is taken, for a slow loop that moves what it draws by a fraction of a pixel a frame;
+    /// in the frames between, the screen has nothing of it to draw again. 0 takes it at every frame.
+    /// </summary>
+    public float SamplesPerSecond { get; init; }
+
     internal List<(string Path, Channel Channel, Curve Curve)> Tracks { get; } = [];
     internal List<(float Time, Action<SceneObject> Call)> Events { get; } = [];
 

@@ -7,6 +7,9 @@ public sealed class ClipPlayer : Component
     readonly PoseMixer _pose = new();
     string? _queued;
 
+    // A clip has stopped since the pose was last taken, and what it held is to be given back to the others.
+    bool _stopped;
+
     public ClipPlayer() { }
 
     /// <summary>A player that holds these clips and plays the first whenever it is enabled with nothing playing.</summary>
@@ -43,12 +46,16 @@ public sealed class ClipPlayer : Component
 
     private protected override void OnAnimate()
     {
-        var seconds = RealTime ? Time.RealDelta : Time.Delta;
+        var frames = Engine.Current.Clock;
+        var (seconds, clock) = RealTime ? (frames.RealDelta, frames.RealNow) : (frames.Delta, frames.Now);
+        var due = _stopped;
         for (var i = 0; i < States.Count; i++)
         {
-            if (States[i].IsPlaying && States[i].Advance(seconds, Object)) ClipCompleted.Invoke();
+            if (!States[i].IsPlaying) continue;
+            if (States[i].Advance(seconds, Object)) ClipCompleted.Invoke();
+            due |= States[i].IsDue(clock);
         }
-        Sample();
+        if (due) Sample();
 
         var busy = false;
         for (var i = 0; i < States.Count; i++)
@@ -111,6 +118,7 @@ public sealed class ClipPlayer : Component
     /// <summary>Poses the objects now, rather than later in the frame.</summary>
     public void Sample()
     {
+        _stopped = false;
         for (var layer = int.MinValue; NextLayer(layer) is { } next; layer = next)
         {
             foreach (var state in States)
@@ -135,6 +143,7 @@ public sealed class ClipPlayer : Component
     {
         var wasPlaying = state.IsPlaying;
         state.Stop();
+        _stopped |= wasPlaying;
         if (wasPlaying) ClipEnded.Invoke();
     }
 }

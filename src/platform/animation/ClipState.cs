@@ -5,6 +5,7 @@ public sealed class ClipState
 {
     readonly PoseMixer _pose;
     float _fadeLeft;
+    long _sample = -1;
 
     internal ClipState(string name, Clip clip, PoseMixer pose)
     {
@@ -43,8 +44,20 @@ public sealed class ClipState
     internal void Start()
     {
         if (IsPlaying) return;
-        (IsPlaying, _fadeLeft) = (true, Clip.FadeIn);
+        (IsPlaying, _fadeLeft, _sample) = (true, Clip.FadeIn, -1);
         foreach (var slot in Slots) slot.BeginFade();
+    }
+
+    /// <summary>
+    /// Whether the pose is to be taken in this frame, at this time of the clock that plays the clip: at every frame while
+    /// it fades in, else as often as the clip asks. The samples of all clips fall on the same frames.
+    /// </summary>
+    internal bool IsDue(double clock)
+    {
+        var sample = Clip.SamplesPerSecond > 0 && Presence >= 1 ? (long)Math.Floor(clock * Clip.SamplesPerSecond) : -1;
+        var due = sample < 0 || sample != _sample;
+        _sample = sample;
+        return due;
     }
 
     internal void Stop() => (IsPlaying, Time) = (false, 0);

@@ -10,7 +10,7 @@ public sealed class Painter : IDisposable
 {
     const int MostTintFilters = 256;
     const int RehearsalSize = 64;
-    const int MostCopiedPixels = 4096;
+    internal const int MostCopiedPixels = 4096;
 
     // Antialiasing and the flattening of curves reach a little beyond a shape's own bounds.
     const float SpillPixels = 2;
@@ -83,6 +83,14 @@ public sealed class Painter : IDisposable
     }
 
     internal float PixelsPerUnit => _worldToPixels.M11;
+
+    /// <summary>From the present space to the window's pixels.</summary>
+    internal Matrix3x2 ToPixels => _toPixels;
+
+    /// <summary>A space of the window's pixels, upright, its origin at a point of them and its y upward as the world's.</summary>
+    internal Matrix3x2 Upright(Vector2 origin) => Matrix3x2.Invert(_worldToPixels, out var toWorld)
+        ? new Matrix3x2(1, 0, 0, -1, origin.X, origin.Y) * toWorld
+        : Space;
 
     public void Box(Area area, Color color, float radius = 0)
     {

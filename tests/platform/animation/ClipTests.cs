@@ -76,4 +76,42 @@ public class ClipTests
         host.Step(210);
         Assert.True(Vector2.Distance(new(50, 0), mover.Position) < 0.1f);
     }
+
+    [Fact]
+    public void A_slow_loop_is_posed_only_as_often_as_it_asks_in_step_with_another_and_at_once_when_a_clip_over_it_stops()
+    {
+        using var host = Bare.Launch();
+        var turn = new Clip("Turn", 6) { Loops = true, SamplesPerSecond = 4 }.Track("", Channel.Angle, (0, 0), (6, 360));
+        var nod = new Clip("Nod", 0.1f).Track("", Channel.Angle, (0, 90));
+        var first = Scenes.Add(new("First"));
+        var player = first.Add(new ClipPlayer(turn, nod));
+        player["Nod"].Layer = 1;
+        host.Step(7);
+        var second = Scenes.Add(new("Second"));
+        second.Add(new ClipPlayer(turn));
+        host.Step();
+
+        var (firstMoves, secondMoves) = (new List<int>(), new List<int>());
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var (was, otherWas) = (first.LocalAngle, second.LocalAngle);
+            host.Step();
+            if (first.LocalAngle != was)
+            {
+                firstMoves.Add(frame);
+                Assert.Equal(60 * player["Turn"].Time, first.LocalAngle, 0.01f);
+            }
+            if (second.LocalAngle != otherWas) secondMoves.Add(frame);
+        }
+        Assert.InRange(firstMoves.Count, 3, 5);
+        Assert.Equal(firstMoves, secondMoves);
+
+        host.Step(5);
+        player.Play("Nod");
+        host.Step();
+        Assert.Equal(90, first.LocalAngle);
+        while (player.IsPlaying("Nod")) host.Step();
+        host.Step();
+        Assert.Equal(60 * player["Turn"].Time, first.LocalAngle, 0.5f);
+    }
 }

@@ -137,6 +137,37 @@ public class RedrawTests
         Assert.True(window.LooksDrawnWhole(), "The faded panel is drawn otherwise than whole.");
     }
 
+    // Rays turn with their object, in its colour: one lies along its x axis, and halfway to the next there is only the
+    // glow. Turned by half the way between two, they change places, and the frame is drawn again as it would be whole.
+    [Fact]
+    public void A_sunburst_turns_in_its_colour_over_its_glow()
+    {
+        using var host = Bare.Launch();
+        _ = new Scene();
+        var rays = Scene.AddSunburst(Color.Hex(0xffc23c));
+        using var window = new Window();
+        host.Step();
+        window.Show();
+        var center = new Vector2(Screen.Width / 2 + rays.Object.Position.X, Screen.Height / 2 - rays.Object.Position.Y);
+        SKPointI At(float degrees) =>
+            new((int)(center.X + 50 * MathF.Cos(degrees * MathF.PI / 180)), (int)(center.Y - 50 * MathF.Sin(degrees * MathF.PI / 180)));
+        var (ray, glow) = (window.Pixel(At(0)), window.Pixel(At(15)));
+
+        // Gold over the sky: more red and less blue, the more of it there is.
+        Assert.True(ray.Red > glow.Red + 20 && glow.Red > 0x5a && ray.Blue < glow.Blue && glow.Blue < 0xff, $"{ray} {glow}");
+        AssertNear(ray, window.Pixel(At(90)));
+
+        rays.Object.LocalAngle = 15;
+        host.Step();
+        window.Show();
+        AssertNear(glow, window.Pixel(At(0)));
+        AssertNear(ray, window.Pixel(At(15)));
+        Assert.True(window.LooksDrawnWhole(), "A trail of the turned rays stays on screen.");
+
+        static void AssertNear(SKColor expected, SKColor actual) => Assert.True(
+            Math.Abs(expected.Red - actual.Red) <= 3 && Math.Abs(expected.Blue - actual.Blue) <= 3, $"{expected} != {actual}");
+    }
+
     /// <summary>The window's pixels, drawn as the desktop draws them: only where the frame changed.</summary>
     sealed class Window : IDisposable
     {
@@ -210,6 +241,10 @@ public class RedrawTests
             });
             return Add("Panel", new Image { Sprite = sprite, Color = tint }, new(520, 360), new(100, 0));
         }
+
+        /// <summary>Rays over the sky, clear of the other things.</summary>
+        public static Sunburst AddSunburst(Color color) =>
+            Add("Rays", new Sunburst { Color = color }, new(200, 200), new(-380, 200));
 
         public void Change(string change)
         {

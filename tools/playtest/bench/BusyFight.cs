@@ -30,6 +30,12 @@ sealed class BusyFight : Component
         Scenes.Add(new("Busy Fight")).Add<BusyFight>();
     }
 
+    /// <summary>
+    /// Stops bringing opponents and projectiles, as a fight does once the player has fallen; what is in flight or falling
+    /// comes to rest by itself.
+    /// </summary>
+    public static void End() => Scenes.FindAll<BusyFight>().ForEach(fight => fight.Object.Destroy());
+
     protected override void OnStart()
     {
         _run = PlayingSceneController.i!;

@@ -139,6 +139,7 @@ sealed class WindowRun : IDisposable
     /// <summary>Strikes the player down, and turns the offer of another chance down.</summary>
     void GameOver()
     {
+        BusyFight.End();
         var player = PlayingSceneController.i!.player!;
         player.health.addHealth(-player.health.currentHealth);
         Click("SaveMeMenu/Close");

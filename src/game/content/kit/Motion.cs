@@ -16,13 +16,15 @@ static class Motion
         .Track("", Channel.Angle, (1.6f, 0), (1.7f, 9, Ease.Out), (1.85f, -8, Ease.InOut), (2, 5, Ease.InOut),
             (2.2f, 0, Ease.InOut));
 
-    public static readonly Clip Spin = new Clip("Spin", 18) { Loops = true }.Track("", Channel.Angle, (0, 0), (18, -360));
+    /// <summary>A slow turn, for rays behind a reward: where they show most, they move about a third of a pixel a frame.</summary>
+    public static readonly Clip Spin = new Clip("Spin", 18) { Loops = true, SamplesPerSecond = 30 }
+        .Track("", Channel.Angle, (0, 0), (18, -360));
 
     /// <summary>The coming of a shade whose contents spring up by themselves.</summary>
     public static readonly Clip Dim = new Clip("Dim", 0.2f).Track("", Channel.Alpha, (0, 0), (0.2f, 1));
 
     /// <summary>A slow float about the object's own place.</summary>
-    public static Clip Bob(float height = 6, float period = 3) => new Clip("Bob", period) { Loops = true, Additive = true }
+    public static Clip Bob(float height = 6, float period = 3) => new Clip("Bob", period) { Loops = true, Additive = true, SamplesPerSecond = 30 }
         .Track("", Channel.Y, (0, -height), (period / 2, height, Ease.InOut), (period, -height, Ease.InOut));
 
     /// <summary>Springs up from nothing.</summary>

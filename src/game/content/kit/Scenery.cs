@@ -22,7 +22,8 @@ static class Scenery
 
     /// <summary>A turning sunburst to put behind a reward.</summary>
     public static SceneObject Rays(float size, Color? color = null) =>
-        Kit.Picture("Rays", "shop/rays", size, size).Tinted(color ?? Theme.Gold.WithAlpha(0.55f)).Playing(Motion.Spin).Floating();
+        Kit.Box("Rays", size, size).With(new Sunburst { Color = color ?? Theme.Gold.WithAlpha(0.55f) }).Playing(Motion.Spin)
+            .Floating();
 
     /// <summary>One burst of confetti, each time it is activated.</summary>
     public static SceneObject Confetti(string name = "Confetti") => new SceneObject(name).Floating().With(new ParticleEmitter

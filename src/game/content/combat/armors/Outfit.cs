@@ -9,10 +9,10 @@ static class Outfit
     static readonly (string Teal, string Coral)[] SideColors =
         [("#2fc6b0", "#f2545b"), ("#1d9488", "#b43440"), ("#8eeadb", "#ffa9a4")];
 
-    static readonly Clip Billow = new Clip("Billow", 1.7f) { Loops = true }
+    static readonly Clip Billow = new Clip("Billow", 1.7f) { Loops = true, SamplesPerSecond = 30 }
         .Track("", Channel.Angle, (0, 2), (0.8f, -6, Ease.InOut), (1.7f, 2, Ease.InOut));
 
-    static readonly Clip Unwind = new Clip("Unwind", 0.9f) { Loops = true }
+    static readonly Clip Unwind = new Clip("Unwind", 0.9f) { Loops = true, SamplesPerSecond = 30 }
         .Track("", Channel.ScaleY, (0, 1), (0.45f, 0.15f, Ease.In), (0.9f, 1, Ease.Out));
 
     // Of the pieces on one bone, the earlier lies on top.

@@ -7,6 +7,9 @@ namespace Brantle.Game.Content;
 static class FigureClips
 {
     const float BreathSeconds = 2.4f;
+
+    // A breath moves the head about a tenth of a pixel a frame.
+    const float BreathSamplesPerSecond = 30;
     const float StrideSeconds = 0.6f;
     const float FollowSeconds = 0.11f;
     const float SettleSeconds = 0.16f;
@@ -38,7 +41,7 @@ static class FigureClips
     public static Clip Idle(Weapon weapon, string name = QuillfenController.idleState)
     {
         var rest = weapon.Stance.Rest;
-        return Act(new(name, BreathSeconds) { Loops = true, FadeIn = 0.3f }, weapon,
+        return Act(new(name, BreathSeconds) { Loops = true, FadeIn = 0.3f, SamplesPerSecond = BreathSamplesPerSecond }, weapon,
             (0, rest), (BreathSeconds / 2, Sunk(rest), Ease.InOut), (BreathSeconds, rest, Ease.InOut));
     }
 

@@ -11,7 +11,7 @@ static class Figures
         .Track("", Channel.Swell, (0.08f, 0.3f), (0.45f, 1, Ease.OutBack))
         .Track("", Channel.Alpha, (0.08f, 0), (0.2f, 1));
 
-    static readonly Clip Flutter = new Clip("Flutter", 0.9f) { Loops = true }
+    static readonly Clip Flutter = new Clip("Flutter", 0.9f) { Loops = true, SamplesPerSecond = 30 }
         .Track("", Channel.Angle, (0, -4), (0.4f, 14, Ease.InOut), (0.9f, -4, Ease.InOut))
         .Track("", Channel.ScaleY, (0, 1), (0.2f, 0.8f, Ease.InOut), (0.65f, 1.1f, Ease.InOut), (0.9f, 1, Ease.InOut));
 
