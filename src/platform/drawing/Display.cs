@@ -10,6 +10,9 @@ public sealed class Display : IDisposable
 
     const float MostChangedShare = 0.6f;
 
+    // An opaque box so large, as a dialog's panel, is worth leaving out what it hides whole.
+    const int LeastHidingShare = 16;
+
     static readonly SKColor Void = new(0x1c, 0x18, 0x33);
 
     readonly DisplayList _list;
@@ -21,6 +24,14 @@ public sealed class Display : IDisposable
     readonly PaintedRasters _rasters = new();
     Painter? _painter;
     SKNoDrawCanvas? _nowhere;
+
+    // The graphics of the frame last drawn, in order, with the number of each one's mark or -1, and those of them that a
+    // large opaque box drawn after them hid whole.
+    readonly List<(Graphic Graphic, int Mark)> _marked = [];
+    readonly HashSet<Graphic> _hid = [];
+    readonly HashSet<Graphic> _hiding = [];
+    readonly SKPictureRecorder _recorder = new();
+    SKNoDrawCanvas? _hidden;
 
     internal Display(Engine engine) => _list = new(engine);
 
@@ -56,7 +67,7 @@ public sealed class Display : IDisposable
     /// <summary>Draws the picture for the window, and finds where it differs from the one in it.</summary>
     public void Draw(SKCanvas canvas)
     {
-        Drawn = Draw(canvas, WorldToPixels, _drawn);
+        Drawn = DrawLeavingOutHidden(canvas);
         _changed.Clear();
         var whole = new SKRectI(0, 0, Width, Height);
         if (_shows && _onScreen.Size == _drawn.Size) _drawn.Differences(_onScreen, _changed);
@@ -109,18 +120,68 @@ public sealed class Display : IDisposable
     {
         _painter?.Dispose();
         _painter = null;
+        _recorder.Dispose();
+        _hidden?.Dispose();
+        _hidden = null;
         _rasters.Dispose();
         _nowhere?.Dispose();
         _nowhere = null;
     }
 
-    ulong Draw(SKCanvas canvas, Matrix3x2 worldToPixels, Sketch sketch)
+    /// <summary>
+    /// Draws the picture for the window, without what a large opaque box hid whole in the frame before, if it still does:
+    /// the home screen under a dialog, say, that goes on moving. Their marks are made all the same. Only once the frame is
+    /// drawn is it known what hides what in it, so it is drawn aside first; where a graphic left out shows after all, as
+    /// when the box that hid it begins to fade, the frame is drawn again with everything.
+    /// </summary>
+    ulong DrawLeavingOutHidden(SKCanvas canvas)
+    {
+        ulong look;
+        if (_hid.Count == 0)
+        {
+            look = Draw(canvas, WorldToPixels, _drawn, leaveOut: null);
+        }
+        else
+        {
+            if (_hidden is null || _hidden.DeviceClipBounds.Size != new SKSizeI(Width, Height))
+            {
+                _hidden?.Dispose();
+                _hidden = new(Width, Height);
+            }
+            _hiding.Clear();
+            _hiding.UnionWith(_hid);
+            look = Draw(_recorder.BeginRecording(new SKRect(0, 0, Width, Height), useRTree: true), WorldToPixels, _drawn,
+                leaveOut: _hiding);
+            using var picture = _recorder.EndRecording();
+            if (LeftOutStayHidden()) canvas.DrawPicture(picture);
+            else look = Draw(canvas, WorldToPixels, _drawn, leaveOut: null);
+        }
+
+        _hid.Clear();
+        foreach (var (graphic, mark) in _marked)
+        {
+            if (mark >= 0 && _drawn.IsHiddenWhole(mark)) _hid.Add(graphic);
+        }
+        return look;
+    }
+
+    bool LeftOutStayHidden()
+    {
+        foreach (var (graphic, mark) in _marked)
+        {
+            if (mark >= 0 && _hiding.Contains(graphic) && !_drawn.IsHiddenWhole(mark)) return false;
+        }
+        return true;
+    }
+
+    ulong Draw(SKCanvas canvas, Matrix3x2 worldToPixels, Sketch sketch, HashSet<Graphic>? leaveOut = null)
     {
         var painter = _painter ??= new() { Rasters = _rasters };
         _rasters.Sweep((long)Width * Height);
         sketch.Begin(Width, Height);
         painter.Begin(canvas, worldToPixels);
-        DrawView(painter, sketch, Visible);
+        _marked.Clear();
+        DrawView(painter, sketch, Visible, leaveOut);
         foreach (var camera in Cameras)
         {
             if (!Matrix3x2.Invert(camera.View, out var viewToWorld)) continue;
@@ -129,14 +190,15 @@ public sealed class Display : IDisposable
             painter.Space = Matrix3x2.Identity;
             painter.BeginClip(camera.Window);
             painter.SetView(camera.View * worldToPixels);
-            DrawView(painter, sketch, camera.Window.Transformed(viewToWorld));
+            DrawView(painter, sketch, camera.Window.Transformed(viewToWorld), leaveOut);
             painter.EndClip();
         }
+        sketch.FindLargeCovers((long)Width * Height / LeastHidingShare);
         return sketch.Look;
     }
 
     /// <summary>Draws the scene as the view shows it, each graphic a mark of the sketch, over a clear one.</summary>
-    void DrawView(Painter painter, Sketch sketch, Area visible)
+    void DrawView(Painter painter, Sketch sketch, Area visible, HashSet<Graphic>? leaveOut)
     {
         painter.BeginMark();
         painter.Clear(Void);
@@ -148,6 +210,8 @@ public sealed class Display : IDisposable
             var window = (item.Clip ?? visible).Inset(-CullingMargin);
             if (graphic.StaysInRect && !graphic.Rect.WorldArea.Overlaps(window)) continue;
 
+            var hidden = leaveOut is not null && leaveOut.Contains(graphic);
+            if (hidden) painter.Hide(_hidden!);
             painter.BeginMark();
             var depth = painter.ClipDepth;
             if (item.Clip is { } clip)
@@ -157,7 +221,10 @@ public sealed class Display : IDisposable
             }
             Draw(painter, graphic, item.Alpha);
             painter.EndClips(depth);
+            painter.Unhide();
+            var mark = sketch.Count;
             sketch.Add(painter.Reach, painter.Edges, painter.Covered, painter.Stepped, painter.Look.Value);
+            _marked.Add((graphic, sketch.Count > mark ? mark : -1));
         }
         painter.Settle();
     }

@@ -25,6 +25,7 @@ public sealed class Painter : IDisposable
     readonly Dictionary<uint, SKColorFilter> _tintFilters = [];
     readonly List<(Area Pixels, ulong Look)> _clips = [];
     SKCanvas _canvas = null!;
+    SKCanvas? _shown;
     Matrix3x2 _worldToPixels;
     Matrix3x2 _toPixels;
     Area _canvasPixels;
@@ -174,11 +175,26 @@ public sealed class Painter : IDisposable
 
     internal void Begin(SKCanvas canvas, Matrix3x2 worldToPixels)
     {
-        (_canvas, _worldToPixels, _toPixels) = (canvas, worldToPixels, worldToPixels);
+        (_canvas, _shown, _worldToPixels, _toPixels) = (canvas, null, worldToPixels, worldToPixels);
         var whole = canvas.DeviceClipBounds;
         _canvasPixels = new(new(whole.Left, whole.Top), new(whole.Right, whole.Bottom));
         _clips.Clear();
         _clearing = null;
+    }
+
+    /// <summary>
+    /// Goes on working out marks as before but draws on a canvas that keeps nothing, until <see cref="Unhide"/>: for what an
+    /// opaque box drawn later hides whole.
+    /// </summary>
+    internal void Hide(SKCanvas nowhere)
+    {
+        Settle();
+        (_shown, _canvas) = (_canvas, nowhere);
+    }
+
+    internal void Unhide()
+    {
+        if (_shown is not null) (_canvas, _shown) = (_shown, null);
     }
 
     /// <summary>Goes on drawing on the same canvas, in the same clip, from another view of the world.</summary>

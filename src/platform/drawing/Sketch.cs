@@ -19,6 +19,7 @@ sealed class Sketch
     readonly List<int> _nextOf = [];
     readonly List<int> _matchedTo = [];
     readonly List<int> _covers = [];
+    readonly List<int> _largeCovers = [];
     readonly List<bool> _hidden = [];
     readonly Fingerprint _look = new();
 
@@ -56,6 +57,34 @@ sealed class Sketch
         _look.Add((uint)pixels.Right);
         _look.Add((uint)pixels.Bottom);
     }
+
+    /// <summary>
+    /// Whether all the pixels of a mark lie under the opaque box of one drawn after it that is large enough to hide much, as
+    /// a dialog's panel; see <see cref="FindLargeCovers"/>.
+    /// </summary>
+    public bool IsHiddenWhole(int number)
+    {
+        var pixels = _marks[number].Pixels;
+        for (var c = _largeCovers.Count - 1; c >= 0 && _largeCovers[c] > number; c--)
+        {
+            if (_shapes[_largeCovers[c]].Cover.Holds(pixels)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Notes the marks whose opaque box covers a share of the picture at least so large.</summary>
+    public void FindLargeCovers(long leastPixels)
+    {
+        _largeCovers.Clear();
+        for (var i = 0; i < _shapes.Count; i++)
+        {
+            var cover = _shapes[i].Cover.Area;
+            if ((long)cover.Width * cover.Height >= leastPixels) _largeCovers.Add(i);
+        }
+    }
+
+    /// <summary>The number of marks so far, which is the number of the next one added.</summary>
+    public int Count => _marks.Count;
 
     /// <summary>
     /// Adds the pixels of every mark that the two sketches do not share in the same order. Outside them each pixel is

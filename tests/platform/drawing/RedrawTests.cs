@@ -137,6 +137,33 @@ public class RedrawTests
         Assert.True(window.LooksDrawnWhole(), "The faded panel is drawn otherwise than whole.");
     }
 
+    // What a large opaque panel hides whole goes on moving, but is left out of the frame; once the panel begins to fade, it
+    // is drawn again at once, and the frame is the frame drawn whole.
+    [Fact]
+    public void What_an_opaque_panel_hides_whole_is_left_out_until_it_shows()
+    {
+        using var host = Bare.Launch();
+        var scene = new Scene();
+        var panel = Scene.AddPanel(Color.White);
+        using var window = new Window();
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            scene.Picture.Object.LocalAngle += 3;
+            host.Step();
+            window.Show();
+        }
+        var leftOut = window.Operations;
+        Assert.True(window.LooksDrawnWhole(), "The panel over what it hides is drawn otherwise than whole.");
+
+        panel.Object.Alpha = 0.5f;
+        host.Step();
+        window.Show();
+        Assert.True(window.Operations > leftOut, "What the panel hides is drawn while hidden, or still left out once it fades.");
+        Assert.True(window.LooksDrawnWhole(), "The fading panel is drawn otherwise than whole.");
+        var dot = window.Pixel(new(Screen.Width / 2 + 100, Screen.Height / 2 + 100));
+        Assert.True(dot.Blue < 0xd0, $"The gold dot does not show through the fading panel: {dot}.");
+    }
+
     // Rays turn with their object, in its colour: one lies along its x axis, and halfway to the next there is only the
     // glow. Turned by half the way between two, they change places, and the frame is drawn again as it would be whole.
     [Fact]
@@ -190,6 +217,9 @@ public class RedrawTests
 
         public SKColor Pixel(SKPointI pixel) => _pixels.GetPixel(pixel.X, pixel.Y);
 
+        /// <summary>How many drawing operations the last frame's picture holds, in the pictures within it too.</summary>
+        public int Operations => _frame!.GetApproximateOperationCount(includeNested: true);
+
         public bool LooksDrawnWhole()
         {
             using var whole = new SKBitmap(_pixels.Info);
@@ -229,6 +259,8 @@ public class RedrawTests
         }
 
         public Image Dimming { get; }
+
+        public Image Picture => _picture;
 
         /// <summary>A panel as the kit paints one, tinted, over the backdrop's sky and the box's way.</summary>
         public static Image AddPanel(Color tint)
