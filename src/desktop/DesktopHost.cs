@@ -87,13 +87,16 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// Gives back what the C library's heaps hold free once the warm-up is over and each scene has settled, since the
-    /// allocator keeps it otherwise; on a worker thread, as that takes a few milliseconds.
+    /// Once the warm-up is over and each scene has settled, drops the rasters of the pictures that it does not show, those
+    /// of the scenes before it, and gives back what the C library's heaps hold free, since the allocator keeps it otherwise;
+    /// that on a worker thread, as it takes a few milliseconds.
     /// </summary>
     void TrimOnceSettled()
     {
         if (Scenes.ActiveName != _settlingScene) (_settlingScene, _framesInScene) = (Scenes.ActiveName, 0);
-        else if (++_framesInScene == SettlingFrames) Task.Run(NativeHeap.Trim);
+        else if (++_framesInScene != SettlingFrames) return;
+        Sprite.DropUndrawn();
+        Task.Run(NativeHeap.Trim);
     }
 
     /// <summary>What can wait until the window has something to show.</summary>
