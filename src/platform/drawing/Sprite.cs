@@ -74,8 +74,9 @@ public abstract class Sprite(string name)
     }
 
     /// <summary>
-    /// Drops the rasters of the picture files that have gone undrawn for a while, as those of the scenes before the one that
-    /// is shown; meant for a moment when a scene has settled. A picture is rasterised again when it is next shown.
+    /// Drops the rasters of the picture files that have gone undrawn for the last half second, as those of the scenes before
+    /// the one that is shown and those of its way in; meant for a moment when a scene has settled. A picture is rasterised
+    /// again when it is next shown.
     /// </summary>
     public static void DropUndrawn()
     {

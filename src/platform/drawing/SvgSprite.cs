@@ -21,6 +21,10 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     const long UnusedFrames = 120;
     const float UnscaledWithin = 1e-4f;
 
+    // Once a scene has settled, what has not been drawn for so many frames is not part of it at rest, as the sizes that
+    // the logo grew through on its way in are not.
+    const long UndrawnAtRest = 30;
+
     // A raster is drawn in strips of at least so many bytes, on as many cores as there are strips.
     const long StripBytes = 1 << 20;
     const int MostStrips = 4;
@@ -182,18 +186,18 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
             var frame = Time.Frame;
             foreach (var (pixels, raster) in _rasters)
             {
-                if (frame - raster.DrawnAt < UnusedFrames) continue;
+                if (frame - raster.DrawnAt < UndrawnAtRest) continue;
                 _rasters.Remove(pixels);
                 raster.Image.Dispose();
             }
             foreach (var (size, raster) in _upright)
             {
-                if (frame - raster.DrawnAt < UnusedFrames) continue;
+                if (frame - raster.DrawnAt < UndrawnAtRest) continue;
                 _upright.Remove(size);
                 _drawnAt.Remove(size);
                 raster.Image.Dispose();
             }
-            if (_exact is not { } exact || frame - exact.DrawnAt < UnusedFrames) return;
+            if (_exact is not { } exact || frame - exact.DrawnAt < UndrawnAtRest) return;
             _exact = null;
             exact.Image.Dispose();
         }
