@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Brantle.Game.Content;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Brantle.Desktop;
@@ -88,14 +89,16 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// Once the warm-up is over and each scene has settled, drops the rasters of the pictures that it does not show, those
-    /// of the scenes before it, and gives back what the C library's heaps hold free, since the allocator keeps it otherwise;
-    /// that on a worker thread, as it takes a few milliseconds.
+    /// of the scenes before it, and Skia's glyphs of all the text drawn so far, which it makes again for what is shown, and
+    /// gives back what the C library's heaps hold free, since the allocator keeps it otherwise; that on a worker thread, as
+    /// it takes a few milliseconds.
     /// </summary>
     void TrimOnceSettled()
     {
         if (Scenes.ActiveName != _settlingScene) (_settlingScene, _framesInScene) = (Scenes.ActiveName, 0);
         else if (++_framesInScene != SettlingFrames) return;
         Sprite.DropUndrawn();
+        SKGraphics.PurgeFontCache();
         Task.Run(NativeHeap.Trim);
     }
 
