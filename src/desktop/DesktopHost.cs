@@ -88,10 +88,9 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// Once the warm-up is over and each scene has settled, drops the rasters of the pictures that it does not show, those
-    /// of the scenes before it, and Skia's glyphs of all the text drawn so far, which it makes again for what is shown, and
-    /// gives back what the C library's heaps hold free, since the allocator keeps it otherwise; that on a worker thread, as
-    /// it takes a few milliseconds.
+    /// Once the warm-up is over and each scene has settled, drops what the scenes before it left: the rasters of the pictures
+    /// that it does not show, and Skia's glyphs, which it makes again for the text that is shown. Then gives back what the C
+    /// library's heaps hold free, since the allocator keeps it otherwise, on a worker thread, as that takes a few milliseconds.
     /// </summary>
     void TrimOnceSettled()
     {
