@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Brantle.Game.Content;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Brantle.Desktop;
@@ -87,13 +88,17 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// Gives back what the C library's heaps hold free once the warm-up is over and each scene has settled, since the
-    /// allocator keeps it otherwise; on a worker thread, as that takes a few milliseconds.
+    /// Once the warm-up is over and each scene has settled, drops what the scenes before it left: the rasters of the pictures
+    /// that it does not show, and Skia's glyphs, which it makes again for the text that is shown. Then gives back what the C
+    /// library's heaps hold free, since the allocator keeps it otherwise, on a worker thread, as that takes a few milliseconds.
     /// </summary>
     void TrimOnceSettled()
     {
         if (Scenes.ActiveName != _settlingScene) (_settlingScene, _framesInScene) = (Scenes.ActiveName, 0);
-        else if (++_framesInScene == SettlingFrames) Task.Run(NativeHeap.Trim);
+        else if (++_framesInScene != SettlingFrames) return;
+        Sprite.DropUndrawn();
+        SKGraphics.PurgeFontCache();
+        Task.Run(NativeHeap.Trim);
     }
 
     /// <summary>What can wait until the window has something to show.</summary>

@@ -28,13 +28,12 @@ sealed class WarmUp
 
     /// <summary>
     /// Reads the pictures, readies the sounds, compiles the code, the solver's too, unless the build has compiled it ahead,
-    /// and plays a moment of physics, all on worker threads, and does what the first visits of the game's scenes would do
-    /// for a window of so many pixels. The first ragdolls, shots and hits of a fight would otherwise compile the solver's code
-    /// in the middle of it.
+    /// and plays a moment of physics, all on worker threads, and does what the first visit of the home screen would do. The
+    /// first ragdolls, shots and hits of a fight would otherwise compile the solver's code in the middle of it.
     /// </summary>
     public void StartWorkers(Engine launch) => _workers = Task.WhenAll(
         Task.Run(Sprite.PrepareFiles),
-        Task.Run(() => GameContent.PrepareFirstVisits(launch.Display.Width, launch.Display.Height)),
+        Task.Run(GameContent.PrepareFirstVisits),
         Task.Run(() => Physics.Rehearse(launch.Options)),
         AudioClip.PrepareInBackground(GameContent.AllSounds),
         Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly, Physics.Solver)),

@@ -25,13 +25,8 @@ public static class GameContent
     public static IEnumerable<AudioClip> AllSounds => Sounds.All;
 
     /// <summary>
-    /// Does on a worker thread what the first visits of the home screen and of the endless match would otherwise do for the
-    /// first time in the frame that opens them: the calendar's first save, and the match's backdrop for a window of so many
-    /// pixels. Only that backdrop, since the match is where the home screen leads first and the other scenes keep in time.
+    /// Does on a worker thread what the first visit of the home screen would otherwise do for the first time in the frame
+    /// that opens it: the calendar's first save.
     /// </summary>
-    public static void PrepareFirstVisits(int width, int height)
-    {
-        DailyManager.Rehearse();
-        Sprite.PrepareToFill(Scenery.BackdropPicture(EndlessContent.Backdrop), width, height);
-    }
+    public static void PrepareFirstVisits() => DailyManager.Rehearse();
 }

@@ -14,6 +14,13 @@ public static class Assets
         return Catalog.Recipe(typeof(T), name) is { } make ? (T)(Made.Value[(typeof(T), name)] = make()) : null;
     }
 
+    /// <summary>
+    /// The asset as <see cref="Load{T}"/> answers it once it has been made, else one made afresh and not kept: making it
+    /// does what its first use would, without holding it for the rest of the launch.
+    /// </summary>
+    internal static T? Sample<T>(string name) where T : class =>
+        Made.Value.TryGetValue((typeof(T), name), out var asset) ? (T)asset : (T?)Catalog.Recipe(typeof(T), name)?.Invoke();
+
     /// <summary>The text of a file under assets/, such as "config.json". A name without an ending means a ".txt".</summary>
     public static string? Text(string path)
     {

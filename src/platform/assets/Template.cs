@@ -12,8 +12,15 @@ public static class Template
     /// <summary>The component of a kind on a template's root.</summary>
     public static T Load<T>(string name) where T : Component => Load(name).Need<T>();
 
-    /// <summary>Builds a template and tries a copy of it, so that its first real use costs no more than any other.</summary>
-    public static void Prepare(string name) => Cloner.Copy(Load(name));
+    /// <summary>
+    /// Builds a template and tries a copy of it, so that its first real use costs little more than any other. One that the
+    /// game has not asked for yet is then let go: the game's templates weigh several MiB together, most of them fighters and
+    /// screens that the home screen never shows, and building one again once its code has run takes a millisecond or two.
+    /// </summary>
+    public static void Prepare(string name)
+    {
+        if (Assets.Sample<SceneObject>(name) is { } template) Cloner.Copy(template);
+    }
 
     /// <summary>
     /// Makes ready the copying of every kind of component in some assemblies, as the first copy of an object that holds one

@@ -74,12 +74,13 @@ public abstract class Sprite(string name)
     }
 
     /// <summary>
-    /// Rasterises a picture file that is shown over the whole window, as it will be for a window of so many pixels, unless
-    /// it has been rasterised for a window already; meant for a worker thread.
+    /// Drops the rasters of the picture files that have gone undrawn for the last half second, as those of the scenes before
+    /// the one that is shown and those of its way in; meant for a moment when a scene has settled. A picture is rasterised
+    /// again when it is next shown.
     /// </summary>
-    public static void PrepareToFill(string name, int width, int height)
+    public static void DropUndrawn()
     {
-        if (FindFile(name) is SvgSprite picture) picture.PrepareToFill(width, height);
+        foreach (var sprite in Files.Values) sprite.DropUndrawnRasters();
     }
 
     public abstract void Draw(Painter painter, Area area);
@@ -96,6 +97,8 @@ public abstract class Sprite(string name)
     }
 
     private protected virtual void Prepare() { }
+
+    private protected virtual void DropUndrawnRasters() { }
 
     /// <summary>Safe on any thread, which the catalog's assets are not.</summary>
     static Sprite? FindFile(string name)

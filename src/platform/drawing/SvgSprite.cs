@@ -21,6 +21,14 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     const long UnusedFrames = 120;
     const float UnscaledWithin = 1e-4f;
 
+    // Once a scene has settled, what has not been drawn for so many frames is not part of it at rest, as the sizes that
+    // the logo grew through on its way in are not.
+    const long UndrawnAtRest = 30;
+
+    // A raster is drawn in strips of at least so many bytes, on as many cores as there are strips.
+    const long StripBytes = 1 << 20;
+    const int MostStrips = 4;
+
     // The SVG reader is not known to be safe on several threads at once.
     static readonly Lock Reading = new();
 
@@ -53,6 +61,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
             var raster = area.Width >= Screen.Stage.Width ? ExactRaster(width)
                 : MathF.Abs(scale - 1) < UnscaledWithin && painter.UprightSize(area) is { } size ? UprightRaster(size, width)
                 : NearRaster(width);
+            raster.DrawnAt = Time.Frame;
             painter.Picture(raster.Image, area, raster.Content);
         }
     }
@@ -91,7 +100,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         if (Time.Frame - frame < UnusedFrames) return false;
         _upright.Remove(oldest, out var raster);
         _drawnAt.Remove(oldest);
-        raster.Image.Dispose();
+        raster!.Image.Dispose();
         return true;
     }
 
@@ -103,10 +112,10 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         if (_exact is not null && !Engine.Current.Options.WaitsForTasks)
         {
             RasteriseBeside(Kind.Fill, new(pixels, Height(pixels)));
-            return _exact.Value;
+            return _exact;
         }
         _exact?.Image.Dispose();
-        return (_exact = Rasterise(pixels, Height(pixels), mayBeOpaque: true)).Value;
+        return _exact = Rasterise(pixels, Height(pixels), mayBeOpaque: true);
     }
 
     bool IsFirst => _rasters.Count == 0 && _upright.Count == 0 && _exact is null;
@@ -119,6 +128,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     void RasteriseBeside(Kind kind, SKSizeI size)
     {
         if (!_coming.Add((kind, size.Width, size.Height))) return;
+        var asked = Time.Frame;
         Task.Run(() =>
         {
             Raster? made = null;
@@ -134,6 +144,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
             {
                 _coming.Remove((kind, size.Width, size.Height));
                 if (made is not { } raster) return;
+                raster.DrawnAt = asked;
                 switch (kind)
                 {
                     case Kind.Near:
@@ -157,7 +168,7 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         var (nearest, distance) = (_exact, _exact is { } exact ? Distance(exact) : float.PositiveInfinity);
         foreach (var raster in _rasters.Values) Consider(raster);
         foreach (var raster in _upright.Values) Consider(raster);
-        return nearest!.Value;
+        return nearest!;
 
         float Distance(Raster raster) => MathF.Abs(MathF.Log2((float)raster.Image.Width / pixels));
 
@@ -168,22 +179,27 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         }
     }
 
-    /// <summary>Makes the raster that filling such a window asks for, unless there is one; drawing goes on meanwhile.</summary>
-    internal void PrepareToFill(int windowWidth, int windowHeight)
+    private protected override void DropUndrawnRasters()
     {
         lock (_rasters)
         {
-            if (_exact is not null) return;
-        }
-
-        // Filling keeps the stage's shape and spills over the window's edges on one side.
-        var cover = Screen.Stage.Size * Math.Max(windowWidth / Screen.Stage.Width, windowHeight / Screen.Stage.Height);
-        var width = Pixels(Math.Max(cover.X, cover.Y * Size.X / Size.Y));
-        var raster = Rasterise(width, Height(width), mayBeOpaque: true);
-        lock (_rasters)
-        {
-            if (_exact is null) _exact = raster;
-            else raster.Image.Dispose();
+            var frame = Time.Frame;
+            foreach (var (pixels, raster) in _rasters)
+            {
+                if (frame - raster.DrawnAt < UndrawnAtRest) continue;
+                _rasters.Remove(pixels);
+                raster.Image.Dispose();
+            }
+            foreach (var (size, raster) in _upright)
+            {
+                if (frame - raster.DrawnAt < UndrawnAtRest) continue;
+                _upright.Remove(size);
+                _drawnAt.Remove(size);
+                raster.Image.Dispose();
+            }
+            if (_exact is not { } exact || frame - exact.DrawnAt < UndrawnAtRest) return;
+            _exact = null;
+            exact.Image.Dispose();
         }
     }
 
@@ -196,14 +212,20 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         var picture = _drawing.Value;
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
-        // Drawn into memory of its own, which the raster then keeps: no copy is made, however it turns out.
+        // Drawn into memory of its own, which the raster then keeps: no copy is made, however it turns out. One as large as
+        // a backdrop is drawn in strips on several cores at once, since the frame that first shows it waits for it.
         using var pixels = SKData.Create(info.BytesSize64);
-        using (var surface = SKSurface.Create(info, pixels.Data, info.RowBytes))
+        var strips = Math.Clamp((int)(info.BytesSize64 / StripBytes), 1, MostStrips);
+        Parallel.For(0, strips, strip =>
         {
+            var (top, bottom) = (height * strip / strips, height * (strip + 1) / strips);
+            using var surface = SKSurface.Create(info.WithSize(width, bottom - top), pixels.Data + top * info.RowBytes,
+                info.RowBytes);
             surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Translate(0, -top);
             surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
-        }
+        });
         var opaque = mayBeOpaque && RasterPixels.AreOpaque(pixels.AsSpan(), info);
         return new(SKImage.FromPixels(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels, info.RowBytes),
             RasterPixels.Content(pixels.AsSpan(), info));
@@ -228,6 +250,11 @@ sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)""")]
     private static partial Regex ViewBox();
 
-    /// <summary>A raster of the picture, and the part of it within which its pixels are not all clear.</summary>
-    readonly record struct Raster(SKImage Image, SKRectI Content);
+    /// <summary>
+    /// A raster of the picture, the part of it within which its pixels are not all clear, and the frame that last drew it.
+    /// </summary>
+    sealed record Raster(SKImage Image, SKRectI Content)
+    {
+        public long DrawnAt { get; set; }
+    }
 }

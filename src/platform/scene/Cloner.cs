@@ -12,6 +12,9 @@ sealed class Cloner
     const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    // Room for the items of a fighter, which a match copies again and again.
+    const int MostKeptRoom = 1024;
+
     static readonly ConcurrentDictionary<Type, Plan> Plans = new();
     static readonly ConcurrentDictionary<Type, bool> RecordTypes = new();
     static readonly ConcurrentDictionary<Type, Func<int, IList>> ListMakers = new();
@@ -36,7 +39,10 @@ sealed class Cloner
         }
         finally
         {
+            // The room that a copy as large as the campaign's map takes would otherwise stay with the thread for good.
+            var count = cloner._copies.Count;
             cloner._copies.Clear();
+            if (count > MostKeptRoom) cloner._copies.TrimExcess(MostKeptRoom);
         }
     }
 

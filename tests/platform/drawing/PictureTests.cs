@@ -85,6 +85,26 @@ public class PictureTests
         Assert.Equal(Launched(1280, 720, LastSize), shown);
     }
 
+    // Once a scene has settled, the rasters of the pictures that it does not show are dropped, those of the logo among them;
+    // a picture shown again after that is rasterised anew, and comes out as it did.
+    [Fact]
+    public void A_picture_shown_again_after_its_rasters_were_dropped_comes_out_as_before()
+    {
+        using var host = new HeadlessHost(new Catalog(typeof(Brantle.Game.Content.GameContent).Assembly));
+        var logo = Scenes.Add(new("Logo")).Add(new Image { Sprite = Sprite.Load("scenery/logo") });
+        logo.Rect.Size = new(540, 145);
+        host.Step();
+        var before = host.Capture();
+
+        logo.Object.Active = false;
+        for (var frame = 0; frame < SettlingFrames; frame++) host.Step();
+        Sprite.DropUndrawn();
+        logo.Object.Active = true;
+        host.Step();
+
+        Assert.Equal(before, host.Capture());
+    }
+
     static void Show(HeadlessHost host)
     {
         host.Step();

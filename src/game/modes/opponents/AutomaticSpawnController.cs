@@ -48,6 +48,9 @@ public sealed class AutomaticSpawnController : Component
     {
         automaticQuillfen = Object.Children[0];
         moveableStickmanPoint = Object.Find(Patrol.PathName);
+
+        // Built as the match opens, rather than each in the middle of the fight in which that kind first comes.
+        foreach (var kind in automaticStickmanList) Template.Find(kind);
     }
 
     public void Spawn(bool isSpawn)
