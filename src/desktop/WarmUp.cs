@@ -37,7 +37,7 @@ sealed class WarmUp
         Task.Run(() => Physics.Rehearse(launch.Options)),
         AudioClip.PrepareInBackground(GameContent.AllSounds),
         Task.Run(() => Compile(typeof(Engine).Assembly, typeof(GameContent).Assembly, Physics.Solver)),
-        Task.Run(() => Template.PrepareCopying(typeof(Engine).Assembly, typeof(GameContent).Assembly)));
+        Task.Run(() => Template.PreparePhases(typeof(Engine).Assembly, typeof(GameContent).Assembly)));
 
     /// <summary>
     /// Prepares one more template and rehearses one more kind of shape on the window's graphics card, which only the main

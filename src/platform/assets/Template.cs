@@ -23,15 +23,17 @@ public static class Template
     }
 
     /// <summary>
-    /// Makes ready the copying of every kind of component in some assemblies, as the first copy of an object that holds one
-    /// would otherwise do in the middle of a frame; meant for a worker thread.
+    /// Looks up, for every kind of component in some assemblies, the phases of a frame that it takes part in, which its first
+    /// start would otherwise do in the middle of a frame; meant for a worker thread. The code that copies a kind is made by
+    /// the first copy of a template that holds it, as the warm-up's copy of each one: made for every kind, it would be held
+    /// for the whole launch, that of kinds that nothing copies among it.
     /// </summary>
-    public static void PrepareCopying(params System.Reflection.Assembly[] assemblies)
+    public static void PreparePhases(params System.Reflection.Assembly[] assemblies)
     {
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {
             if (type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsAssignableTo(typeof(Component)))
-                Cloner.Rehearse(type);
+                LifeCycle.Rehearse(type);
         }
     }
 

@@ -48,23 +48,6 @@ sealed class Cloner
 
     public SceneItem Repoint(SceneItem item) => _copies.GetValueOrDefault(item, item);
 
-    /// <summary>
-    /// Generates and compiles the code that copies a kind of component, which its first copy would otherwise stop for. It is
-    /// tried on a blank one, whose constructor is not run. What its hooks hold, and the phases that the kind takes part in, are
-    /// looked up too, which its first copy and its first start would otherwise do.
-    /// </summary>
-    public static void Rehearse(Type type)
-    {
-        var blank = RuntimeHelpers.GetUninitializedObject(type);
-        var plan = Plans.GetOrAdd(type, PlanFor);
-        plan.CopyValues(blank, blank);
-        foreach (var field in plan.References)
-        {
-            if (field.FieldType.IsAssignableTo(typeof(HookBase)) && !field.FieldType.IsAbstract) IsBare(field.FieldType);
-        }
-        LifeCycle.Rehearse(type);
-    }
-
     SceneObject CopyStructure(SceneObject original)
     {
         var copy = new SceneObject(original.Name)
