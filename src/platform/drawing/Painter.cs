@@ -577,7 +577,7 @@ public sealed class Painter : IDisposable
         return new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
     }
 
-    static SKColor ToSkia(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+    internal static SKColor ToSkia(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
 
     static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * byte.MaxValue + 0.5f);
 }

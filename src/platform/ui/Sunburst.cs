@@ -44,7 +44,7 @@ public sealed class Sunburst : Graphic
         if (pixels is < 3 or > Painter.MostCopiedPixels) return;
 
         var tint = painter.Tint;
-        var color = new SKColor(Byte(tint.R), Byte(tint.G), Byte(tint.B));
+        var color = Painter.ToSkia(tint).WithAlpha(byte.MaxValue);
         if (_surface is null || _made != (pixels, color)) Make(pixels, color);
         if (_turn is null || way != _turnedTo) Turn(way);
 
@@ -58,8 +58,6 @@ public sealed class Sunburst : Graphic
     protected override void OnDisable() => Release();
 
     protected override void OnDestroy() => Release();
-
-    static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * byte.MaxValue + 0.5f);
 
     /// <summary>Makes the raster of a size, and the fade in a colour that fills its rays and its glow.</summary>
     void Make(int pixels, SKColor color)
